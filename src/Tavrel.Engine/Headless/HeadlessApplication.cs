@@ -1,0 +1,11 @@
+namespace Tavrel.Engine.Headless;
+
+/// <summary>Records opened addresses instead of opening them.</summary>
+public sealed class HeadlessApplication : IApplication
+{
+    public string identifier { get; init; } = "com.tavrel.game";
+    public List<string> OpenedUrls { get; } = new();
+    public bool QuitRequested { get; private set; }
+    public void OpenURL(string url) => OpenedUrls.Add(url);
+    public void Quit() => QuitRequested = true;
+}

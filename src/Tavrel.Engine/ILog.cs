@@ -1,0 +1,6 @@
+namespace Tavrel.Engine;
+
+public interface ILog
+{
+    void Log(string message);
+}

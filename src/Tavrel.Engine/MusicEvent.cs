@@ -1,0 +1,3 @@
+namespace Tavrel.Engine;
+
+public enum MusicEvent { Play, Stop, Volume }
