@@ -4,7 +4,20 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Tavrel desktop host: not built yet.");
-        return 0;
+        var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
+        var options = HostOptions.Parse(args, env, out var error);
+        if (options is null)
+        {
+            if (!string.IsNullOrEmpty(error)) Console.Error.WriteLine($"tavrel: {error}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return string.IsNullOrEmpty(error) ? 0 : 2;
+        }
+        if (!DesktopHost.HasDisplay(env))
+        {
+            Console.Error.WriteLine("tavrel: no display: neither DISPLAY nor WAYLAND_DISPLAY is set. " +
+                "Start the game from a desktop session, or under a virtual display (xvfb-run).");
+            return 3;
+        }
+        return new DesktopHost(options).Run();
     }
 }

@@ -17,7 +17,8 @@ public sealed class FileResources : IResources
     /// <param name="audioLoader">Backend loader given a full file path; null keeps clips as metadata only.</param>
     public FileResources(string root, ILog log, Func<string, AudioClip?>? audioLoader = null)
     {
-        this.root = Path.GetFullPath(root);
+        // "/x/assets/" and "/x/assets" are the same root; without the trim every path would seem to leave it.
+        this.root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         this.log = log;
         this.audioLoader = audioLoader;
     }
@@ -46,9 +47,10 @@ public sealed class FileResources : IResources
     /// <summary>The file a resource path names, or null when the path would leave the root.</summary>
     public string? FileFor(string path, string extension)
     {
-        if (string.IsNullOrEmpty(path) || path.Contains('\\') || Path.IsPathRooted(path)) return null;
+        if (string.IsNullOrEmpty(path) || path.Contains('\\') || path.Contains('\0') || Path.IsPathRooted(path)) return null;
         var full = Path.GetFullPath(Path.Combine(root, path + extension));
-        return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+        var prefix = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
+        return full.StartsWith(prefix, StringComparison.Ordinal) ? full : null;
     }
 
     private Texture? TryLoadTexture(string path)
@@ -59,7 +61,7 @@ public sealed class FileResources : IResources
         {
             return PngDecoder.Decode(File.ReadAllBytes(file), path);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             log.Log($"unreadable picture {path}: {e.Message}");
             Missing(path);
@@ -77,7 +79,7 @@ public sealed class FileResources : IResources
             {
                 return audioLoader?.Invoke(file) is AudioClip c ? Renamed(c, path) : new AudioClip(path, WavLength(file));
             }
-            catch (Exception e) when (e is IOException or InvalidDataException)
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 log.Log($"unreadable sound {path}: {e.Message}");
             }

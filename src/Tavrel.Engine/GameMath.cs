@@ -22,10 +22,26 @@ public static class GameMath
     /// <summary>Up to 15 significant digits for a 64-bit float, never with an exponent.</summary>
     public static string Format(double value) => Plain(value.ToString("G15", CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// Writes out an exponent form ("1.234568E+07", "1E-05") as plain digits. Done on the digits
+    /// themselves: a detour through decimal would overflow above 7.9E+28 and lose digits below 1E-28.
+    /// Negative zero is written "0".
+    /// </summary>
     private static string Plain(string s)
     {
-        if (!s.Contains('E')) return s;
-        var d = decimal.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
-        return d.ToString(CultureInfo.InvariantCulture);
+        int e = s.IndexOf('E');
+        if (e < 0) return s == "-0" ? "0" : s;
+        bool negative = s[0] == '-';
+        var mantissa = s[(negative ? 1 : 0)..e];
+        int exponent = int.Parse(s.AsSpan(e + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        int dot = mantissa.IndexOf('.');
+        var digits = dot < 0 ? mantissa : mantissa.Remove(dot, 1);
+        int point = (dot < 0 ? mantissa.Length : dot) + exponent;
+        string plain;
+        if (point <= 0) plain = "0." + new string('0', -point) + digits;
+        else if (point >= digits.Length) plain = digits + new string('0', point - digits.Length);
+        else plain = digits[..point] + "." + digits[point..];
+        if (plain.Contains('.')) plain = plain.TrimEnd('0').TrimEnd('.');
+        return negative ? "-" + plain : plain;
     }
 }

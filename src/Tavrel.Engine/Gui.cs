@@ -31,11 +31,14 @@ public sealed class Gui
 
     /// <summary>
     /// A part of the texture in UV coordinates (v counted from the bottom of the texture) stretched into
-    /// <paramref name="position"/>. A missing or released texture draws nothing.
+    /// <paramref name="position"/>. A missing or released texture draws nothing, and so does a rectangle
+    /// of no area; a negative width or height mirrors the picture.
     /// </summary>
     public void DrawTextureWithTexCoords(Rect position, Texture? texture, Rect texCoords)
     {
         if (texture is null || texture.Released) return;
+        float area = position.width * position.height;
+        if (!(area > 0f || area < 0f)) return; // no area, or NaN
         var m = matrix;
         renderer.DrawQuad(texture,
             Transform(position.x, position.y, m),

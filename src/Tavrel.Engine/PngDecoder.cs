@@ -8,6 +8,8 @@ namespace Tavrel.Engine;
 /// </summary>
 public static class PngDecoder
 {
+    public const int MaxSide = 8192;
+
     private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
     public static Texture Decode(byte[] data, string? sourcePath = null)
@@ -25,6 +27,7 @@ public static class PngDecoder
             switch (type)
             {
                 case "IHDR":
+                    if (len < 13) throw new InvalidDataException("short PNG header");
                     width = ReadInt(data, body);
                     height = ReadInt(data, body + 4);
                     bitDepth = data[body + 8];
@@ -39,6 +42,8 @@ public static class PngDecoder
             if (type == "IEND") break;
         }
         if (width <= 0 || height <= 0) throw new InvalidDataException("PNG without a size");
+        // A damaged or hostile header must not ask for gigabytes.
+        if (width > MaxSide || height > MaxSide) throw new InvalidDataException($"PNG of {width} × {height} is too large");
         if (bitDepth != 8 || interlace != 0) throw new InvalidDataException("only 8-bit non-interlaced PNG files are read");
         int channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => throw new InvalidDataException("unknown PNG colour type") };
 

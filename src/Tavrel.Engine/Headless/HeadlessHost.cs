@@ -76,7 +76,10 @@ public sealed class HeadlessHost
         return done();
     }
 
-    /// <summary>A tap at a pixel (x, y counted from the top): pointer down and up in one frame.</summary>
+    /// <summary>
+    /// A tap at a pixel (x, y counted from the top): the pointer goes down (and is held) in this frame.
+    /// The frame after it, with no input, sees the pointer neither held nor going up.
+    /// </summary>
     public InputState TapAt(float x, float yFromTop) => new()
     {
         pointerDown = true,

@@ -32,5 +32,12 @@ public sealed class ScriptedRandom : IRandom
         return v;
     }
 
-    public float Range(float min, float max) => floats.Count > 0 ? floats.Dequeue() : fallback.Range(min, max);
+    public float Range(float min, float max)
+    {
+        if (floats.Count == 0) return fallback.Range(min, max);
+        float v = floats.Dequeue();
+        if (max > min && (v < min || v > max))
+            throw new InvalidOperationException($"scripted {v} is outside [{min}, {max}]");
+        return v;
+    }
 }

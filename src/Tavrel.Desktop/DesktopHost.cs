@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Tavrel.Engine;
+using Tavrel.Engine.Hosting;
+using Rect = Tavrel.Engine.Rect;
+
+namespace Tavrel.Desktop;
+
+/// <summary>
+/// The window: the game draws into a fixed-size render target (the screen it sees for the whole run),
+/// which is scaled whole into the window with bars around it. The mouse stands for the touch.
+/// </summary>
+internal sealed class DesktopHost
+{
+    // Blend factors of OpenGL: colour blends by alpha, while the target's own alpha only gains coverage,
+    // so the finished screen stays opaque wherever it was cleared opaque.
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    private readonly HostOptions options;
+    private readonly ConsoleLog log = new();
+
+    public DesktopHost(HostOptions options) => this.options = options;
+
+    public static bool HasDisplay(Func<string, string?> env) =>
+        !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(640, 480, "Tavrel");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("tavrel: could not open a window (no OpenGL on this display?)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        var (width, height) = PlaceWindow();
+        Raylib.SetTargetFPS(60);
+
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        Rlgl.DisableBackfaceCulling(); // mirrored draws (negative sizes) must show, not vanish
+
+        var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
+        var dataDir = DataDirectory.Resolve(env);
+        using var audio = new RaylibAudio(log, options.Audio);
+        var renderer = new RaylibRenderer(log);
+        var application = new DesktopApplication(log);
+        var platform = new Platform
+        {
+            gui = new Gui(renderer),
+            input = new Input(),
+            resources = new FileResources(AssetRoot.Find(), log, audio.Load),
+            prefs = FilePreferences.InDirectory(dataDir, log),
+            audio = audio,
+            random = new SeededRandom(),
+            application = application,
+            log = log,
+            screenWidth = width,
+            screenHeight = height,
+            settings = HostSettings.Load(dataDir, env, log),
+        };
+
+        var loop = new EngineLoop(platform, GameFactory.Create(platform, options.Demo));
+        loop.Create();
+
+        var clock = Stopwatch.StartNew();
+        bool first = true, shotTaken = false;
+        while (loop.Running)
+        {
+            if (Raylib.WindowShouldClose()) break; // the close button ends the game at once, unsaved
+
+            var box = ScreenFit.Letterbox(width, height, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            platform.input.current = ReadInput(box, width, height);
+            float dt = first ? 1f / 60f : Raylib.GetFrameTime();
+            first = false;
+
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            loop.RunFrame(dt);
+            Raylib.EndBlendMode();
+            Raylib.EndTextureMode();
+            if (!loop.Running) break; // a quit ends the loop at once
+
+            audio.Update();
+
+            if (!shotTaken && options.ScreenshotPath is string shot && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
+            {
+                shotTaken = true;
+                Screenshot(target, shot);
+                if (options.ExitAfterScreenshot) break;
+            }
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.DrawTexturePro(target.Texture,
+                new Rectangle(0, 0, width, -height), // render targets are stored upside down
+                new Rectangle(box.x, box.y, box.width, box.height),
+                System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+
+            if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
+        }
+
+        Raylib.UnloadRenderTexture(target);
+        audio.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Sizes and centres the window; the size returned is the game's screen.</summary>
+    private (int width, int height) PlaceWindow()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            return options.Size ?? (mw > 0 && mh > 0 ? (mw, mh) : ScreenFit.WindowSizeFor(mw, mh));
+        }
+        var (w, h) = options.Size ?? ScreenFit.WindowSizeFor(mw, mh);
+        Raylib.SetWindowSize(w, h);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        if (mw > 0 && mh > 0) Raylib.SetWindowPosition((int)origin.X + Math.Max(0, (mw - w) / 2), (int)origin.Y + Math.Max(0, (mh - h) / 2));
+        Raylib.SetWindowMinSize(160, 120);
+        return (w, h);
+    }
+
+    private static InputState ReadInput(Rect box, int width, int height)
+    {
+        var mouse = Raylib.GetMousePosition();
+        return new InputState
+        {
+            pointerDown = Raylib.IsMouseButtonPressed(MouseButton.Left),
+            pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+            pointerUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
+            pointerPosition = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height),
+            // X11 reports the mouse's back button as raylib's "side" button.
+            backPressed = Raylib.IsKeyPressed(KeyboardKey.Escape)
+                || Raylib.IsMouseButtonPressed(MouseButton.Side)
+                || Raylib.IsMouseButtonPressed(MouseButton.Back),
+        };
+    }
+
+    private void Screenshot(RenderTexture2D target, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir is not null) Directory.CreateDirectory(dir);
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        log.Log(ok ? $"screenshot written to {path}" : $"could not write the screenshot {path}");
+    }
+}

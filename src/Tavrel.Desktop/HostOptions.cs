@@ -1,0 +1,61 @@
+using System.Globalization;
+using Tavrel.Engine.Hosting;
+
+namespace Tavrel.Desktop;
+
+/// <summary>What the command line and the environment ask of the host.</summary>
+internal sealed class HostOptions
+{
+    public (int width, int height)? Size { get; private set; }
+    public bool Fullscreen { get; private set; }
+    public bool Demo { get; private set; }
+    public bool Audio { get; private set; } = true;
+    public string? ScreenshotPath { get; private set; }
+    public double ScreenshotAfterSeconds { get; private set; } = 3;
+    public bool ExitAfterScreenshot { get; private set; }
+    public double? RunSeconds { get; private set; }
+
+    public const string Usage =
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo]\n" +
+        "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
+        "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
+        "  --demo         a drawing test instead of the game";
+
+    /// <summary>Null with a message on a bad command line.</summary>
+    public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)
+    {
+        error = null;
+        var o = new HostOptions();
+        var sizeText = env("TAVREL_WINDOW_SIZE");
+        if (!string.IsNullOrWhiteSpace(sizeText))
+        {
+            o.Size = ScreenFit.ParseSize(sizeText);
+            if (o.Size is null) { error = $"TAVREL_WINDOW_SIZE '{sizeText}' is not a size such as 1280x960"; return null; }
+        }
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--size" when i + 1 < args.Length:
+                    o.Size = ScreenFit.ParseSize(args[++i]);
+                    if (o.Size is null) { error = $"'{args[i]}' is not a size such as 1280x960"; return null; }
+                    break;
+                case "--fullscreen": o.Fullscreen = true; break;
+                case "--demo": o.Demo = true; break;
+                case "--help" or "-h": error = ""; return null;
+                default: error = $"unknown argument '{args[i]}'"; return null;
+            }
+        }
+        o.ScreenshotPath = NonEmpty(env("TAVREL_SCREENSHOT"));
+        if (Seconds(env("TAVREL_SCREENSHOT_AFTER")) is double after) o.ScreenshotAfterSeconds = after;
+        o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
+        o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
+        o.Audio = env("TAVREL_NO_AUDIO") != "1";
+        return o;
+    }
+
+    private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
+
+    private static double? Seconds(string? s) =>
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v) ? v : null;
+}

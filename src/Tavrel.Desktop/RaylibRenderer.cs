@@ -1,0 +1,88 @@
+using Raylib_cs;
+using Tavrel.Engine;
+using Color = Tavrel.Engine.Color;
+using Texture = Tavrel.Engine.Texture;
+using Vector2 = Tavrel.Engine.Vector2;
+
+namespace Tavrel.Desktop;
+
+/// <summary>
+/// Draws the engine's quads with rlgl into the current render target. A texture is uploaded on its
+/// first draw and again whenever its version moved on; its GPU copy goes when it is released. The
+/// pixels go up bottom row first, so a texture's v (counted from the bottom) is GL's t unchanged.
+/// </summary>
+internal sealed unsafe class RaylibRenderer : IRenderer
+{
+    private sealed class Uploaded
+    {
+        public Texture2D gpu;
+        public int version;
+    }
+
+    private readonly ILog log;
+    private bool uploadFailureLogged;
+
+    public RaylibRenderer(ILog log) => this.log = log;
+
+    public int Uploads { get; private set; }
+
+    public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
+    {
+        if (texture.Released || Upload(texture) is not Uploaded up) return;
+        float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(up.gpu.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        var c = Color32.From(tint);
+        Rlgl.Color4ub(c.r, c.g, c.b, c.a);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Rlgl.TexCoord2f(u0, vTop); Rlgl.Vertex2f(topLeft.x, topLeft.y);
+        Rlgl.TexCoord2f(u0, vBottom); Rlgl.Vertex2f(bottomLeft.x, bottomLeft.y);
+        Rlgl.TexCoord2f(u1, vBottom); Rlgl.Vertex2f(bottomRight.x, bottomRight.y);
+        Rlgl.TexCoord2f(u1, vTop); Rlgl.Vertex2f(topRight.x, topRight.y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private Uploaded? Upload(Texture texture)
+    {
+        if (texture.BackendHandle is Uploaded up)
+        {
+            if (up.version != texture.Version)
+            {
+                fixed (Color32* pixels = texture.Pixels) Raylib.UpdateTexture(up.gpu, pixels);
+                up.version = texture.Version;
+                Uploads++;
+            }
+            return up;
+        }
+
+        uint id;
+        fixed (Color32* pixels = texture.Pixels)
+            id = Rlgl.LoadTexture(pixels, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0)
+        {
+            if (!uploadFailureLogged) log.Log($"could not upload a {texture.width} × {texture.height} texture");
+            uploadFailureLogged = true;
+            return null;
+        }
+        var gpu = new Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(gpu, TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        up = new Uploaded { gpu = gpu, version = texture.Version };
+        texture.BackendHandle = up;
+        texture.OnRelease = Unload;
+        Uploads++;
+        return up;
+    }
+
+    private static void Unload(Texture texture)
+    {
+        if (texture.BackendHandle is not Uploaded up) return;
+        // Queued quads may still name this texture: draw them before it goes.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.UnloadTexture(up.gpu.Id);
+        texture.BackendHandle = null;
+    }
+}

@@ -1,0 +1,284 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>
+/// A still image placed in the 640 × 480 reference screen, drawn scaled and centred on the real
+/// screen, optionally rotated about its centre; it is also the game's only button. A tap on it writes
+/// a key into the text variable that the caller names, in one of three modes: normal (sound, layer
+/// raised for the press delay, then the key), quick (the key at once) and select (key + "-1", then
+/// key + "-2"). The widget copies the screen metrics when built and keeps no controller; it reaches
+/// input, time, sound and drawing through the platform.
+/// </summary>
+public sealed class MChayAnhThuong
+{
+    private readonly Platform nentang;
+
+    public Rect ktmanhinh;
+    public Vector2 tile;
+    public Vector2 gstoado;
+    public Vector2 toadoanh;
+    public Vector2 tamxoay;
+    public Vector2 tdhtthuong;
+    public Vector2 tlhtthuong;
+    public Vector2 tdhtxoay;
+    public Vector2 tlhtxoay;
+    public Texture? anhhienthi;
+    public Texture? anhkichhoat;
+    public int chisolop;
+    public int sodemluot;
+    public float chayhieuung;
+    public float dochamkichhoat = 0.2f;
+    public float chieurong;
+    public float chieudai;
+    public float gocxoay;
+    public float gtgocxoay;
+    public float gsx;
+    public float gsy;
+    public AudioClip? amkichhoat;
+
+    // The layer value this widget's own normal press raised the input layer to, and when the widget
+    // was last polled in the normal mode: together they tell a press whose rise was already undone by
+    // the controller (the page was left while the delay ran) from one that is still pending.
+    private int lopnang;
+    private long khunghinhcuoi = -2;
+    private long nhipcuoi = -2;
+
+    public MChayAnhThuong(Platform nentang, int chiso, Texture? hinhanhthuong, Texture? hinhanhkichhoat, Vector2 toado,
+        AudioClip? amthanhkichhoat, Rect kichthuocmanhinh, Vector2 tilemanhinh)
+    {
+        this.nentang = nentang;
+        chisolop = chiso;
+        ktmanhinh = kichthuocmanhinh;
+        tile = tilemanhinh;
+        gstoado = TinhGocToaDo(ktmanhinh, tile);
+        NapHinhAnh(hinhanhthuong, hinhanhkichhoat);
+        DiChuyen(toado);
+        tamxoay = new Vector2(chieurong / 2f, chieudai / 2f);
+        amkichhoat = amthanhkichhoat;
+    }
+
+    /// <summary>The centring offset in pixels of the reference screen on the real screen.</summary>
+    public static Vector2 TinhGocToaDo(Rect kichthuocmanhinh, Vector2 tilemanhinh) => new(
+        (kichthuocmanhinh.width - kichthuocmanhinh.x * tilemanhinh.x) / 2f,
+        (kichthuocmanhinh.height - kichthuocmanhinh.y * tilemanhinh.y) / 2f);
+
+    // ---- images, position, size ----
+
+    public void NapHinhAnh(Texture? hinhanhthuong, Texture? hinhanhkichhoat)
+    {
+        if (hinhanhthuong is null) return;
+        anhhienthi = hinhanhthuong;
+        anhkichhoat = hinhanhkichhoat;
+        DoiKichThuoc(hinhanhthuong.width, hinhanhthuong.height);
+    }
+
+    public void DiChuyen(Vector2 toadomoi)
+    {
+        toadoanh = toadomoi;
+        tdhtthuong = new Vector2(toadoanh.x * tile.x + gstoado.x, toadoanh.y * tile.y + gstoado.y);
+        tdhtxoay = TamManHinh();
+    }
+
+    public void DoiKichThuoc(float rong, float dai)
+    {
+        if (rong > 0f)
+        {
+            chieurong = rong;
+            float w = anhhienthi?.width ?? 0;
+            tlhtthuong.x = w > 0 ? tile.x * chieurong / w : 0f;
+            tlhtxoay.x = w > 0 ? gsx * tile.x * chieurong / w : 0f;
+        }
+        if (dai > 0f)
+        {
+            chieudai = dai;
+            float h = anhhienthi?.height ?? 0;
+            tlhtthuong.y = h > 0 ? tile.y * chieudai / h : 0f;
+            tlhtxoay.y = h > 0 ? gsy * tile.y * chieudai / h : 0f;
+        }
+    }
+
+    public void XoayAnh(float goc, Vector2 tam)
+    {
+        gocxoay = goc;
+        tamxoay = tam;
+
+        int m = (int)(MathF.Abs(MathF.Truncate(goc)) % 360f);
+        int a = goc >= 0f ? m : 360 - m;
+        gtgocxoay = a * 3.1415927f / 180f;
+
+        // A triangle wave over the quarter turns: at 90° and 270° the width takes the other axis's
+        // scale, so a turned image keeps its reference proportions when the two scales differ.
+        float t = a < 90 ? a / 90f : a < 180 ? (180 - a) / 90f : a < 270 ? (a - 180) / 90f : (360 - a) / 90f;
+        float tx = tile.x, ty = tile.y;
+        gsx = 1f + t * (ty / tx - 1f);
+        gsy = 1f + t * (tx / ty - 1f);
+
+        tdhtxoay = TamManHinh();
+        float w = anhhienthi?.width ?? 0, h = anhhienthi?.height ?? 0;
+        tlhtxoay = new Vector2(w > 0 ? gsx * tx * chieurong / w : 0f, h > 0 ? gsy * ty * chieudai / h : 0f);
+    }
+
+    private Vector2 TamManHinh() => tdhtthuong + new Vector2(chieurong / 2f * tile.x, chieudai / 2f * tile.y);
+
+    public void NapChiSoLop(int chiso) => chisolop = chiso;
+
+    public Vector2 LayToaDo() => toadoanh;
+    public Texture? LayHinhAnh() => anhhienthi;
+    public float LayChieuRong() => chieurong;
+    public float LayChieuDai() => chieudai;
+    public bool DangHoatDong() => chayhieuung != 0f;
+    public bool DangLuaChon() => sodemluot != 0;
+    public void LamMoiAnhChon() => sodemluot = 0;
+
+    // ---- press modes ----
+
+    /// <summary>
+    /// Normal press: sound, the caller's layer <paramref name="chiso"/> rises by one for the press delay
+    /// (0.2 s of the polling pass's time), then <paramref name="giatricap"/> is written and the layer
+    /// lowered in the same call.
+    /// </summary>
+    public void KichHoatThuong(ref int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
+    {
+        var thoigian = nentang.time;
+        bool boquaduoc = thoigian.frameCount - khunghinhcuoi > 1 && thoigian.tickCount - nhipcuoi > 1;
+        khunghinhcuoi = thoigian.frameCount;
+        nhipcuoi = thoigian.tickCount;
+
+        // A delay whose rise has been undone while nobody polled the widget (its page was left and the
+        // controller gave the new page its layer back) is forgotten: writing its key now would act on
+        // a page that was not asking, and lowering the layer again would put it below every widget.
+        if (chayhieuung != 0f && boquaduoc && chiso < lopnang) chayhieuung = 0f;
+
+        if (chisolop == chiso && giatrilay == "null" && chayhieuung == 0f)
+        {
+            if (!CoNhanTrong()) return;
+            PhatAm(kichthuocamthanh);
+            chayhieuung += nentang.time.deltaTime;
+            // A pass of zero length must still start the delay, or the raised layer would never come down.
+            if (chayhieuung <= 0f) chayhieuung = float.Epsilon;
+            chiso += 1;
+            lopnang = chiso;
+            return;
+        }
+
+        // Otherwise the delay runs on. This includes a delay that finds the layer back at the widget's
+        // own layer: another widget's delay that overlapped it has just ended, and waiting for a key
+        // that nobody will write would keep the layer raised for good.
+        if (chayhieuung == 0f) return;
+        if (chayhieuung > dochamkichhoat)
+        {
+            giatrilay = giatricap;
+            chayhieuung = 0f;
+            chiso -= 1;
+        }
+        else chayhieuung += nentang.time.deltaTime;
+    }
+
+    /// <summary>
+    /// Cancels a running press delay without writing its key and undoes its rise of
+    /// <paramref name="chiso"/> (unless the controller already did). An owner calls it for its normal
+    /// buttons when it stops polling them while a delay may run (it is left, or it stops polling them
+    /// in some state); true when a delay was cancelled.
+    /// </summary>
+    public bool HuyKichHoat(ref int chiso)
+    {
+        if (chayhieuung == 0f) return false;
+        chayhieuung = 0f;
+        if (chiso >= lopnang) chiso -= 1;
+        return true;
+    }
+
+    /// <summary>Quick press: the key is written at once; the layer and the timer are not touched.</summary>
+    public void KichHoatNhanh(int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
+    {
+        if (chisolop != chiso || giatrilay != "null" || !CoNhanTrong()) return;
+        PhatAm(kichthuocamthanh);
+        giatrilay = giatricap;
+    }
+
+    /// <summary>Select press: key + "-1" on the first tap, key + "-2" on every later one; a tap elsewhere deselects.</summary>
+    public void KichHoatChon(int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
+    {
+        if (chisolop != chiso || !nentang.input.GetMouseButtonDown()) return;
+        if (BamTrong() && giatrilay == "null")
+        {
+            if (sodemluot >= 1) PhatAm(kichthuocamthanh);
+            if (sodemluot <= 1) sodemluot++;
+            giatrilay = giatricap + "-" + GameMath.Whole(sodemluot);
+        }
+        else sodemluot = 0;
+    }
+
+    private bool CoNhanTrong() => nentang.input.GetMouseButtonDown() && BamTrong();
+
+    /// <summary>The pointer, in whole reference units, lies on the widget's hit rectangle.</summary>
+    private bool BamTrong()
+    {
+        var diem = LayDiemThamChieu(nentang.input.mousePosition, ktmanhinh, tile, gstoado);
+        var vung = new Rect(MathF.Truncate(toadoanh.x), MathF.Truncate(toadoanh.y), MathF.Truncate(chieurong), MathF.Truncate(chieudai));
+        return KiemTraChua(diem, vung);
+    }
+
+    /// <summary>
+    /// A pointer position in pixels (y counted from the bottom) as a point of the reference screen in
+    /// whole units, y counted from the top; fractions are dropped toward zero.
+    /// </summary>
+    public static Vector2 LayDiemThamChieu(Vector2 contro, Rect kichthuocmanhinh, Vector2 tilemanhinh, Vector2 goctoado) => new(
+        MathF.Truncate((contro.x - goctoado.x) / tilemanhinh.x),
+        MathF.Truncate((kichthuocmanhinh.height - contro.y - goctoado.y) / tilemanhinh.y));
+
+    /// <summary>Left and top edges belong to the rectangle, right and bottom edges do not.</summary>
+    public static bool KiemTraChua(Vector2 diem, Rect vungchua) =>
+        vungchua.x <= diem.x && diem.x < vungchua.x + vungchua.width &&
+        vungchua.y <= diem.y && diem.y < vungchua.y + vungchua.height;
+
+    private void PhatAm(float kichthuocamthanh)
+    {
+        if (amkichhoat is not null) nentang.audio.PlayOneShot(amkichhoat, kichthuocamthanh);
+    }
+
+    // ---- drawing ----
+
+    private bool DangKichHoat => chayhieuung != 0f || sodemluot != 0;
+
+    public void HienThiThuongBT()
+    {
+        if (anhhienthi is null) return;
+        nentang.gui.DrawTexture(new Rect(tdhtthuong.x, tdhtthuong.y, tlhtthuong.x * anhhienthi.width, tlhtthuong.y * anhhienthi.height), anhhienthi);
+    }
+
+    public void HienThiThuongKH()
+    {
+        if (!DangKichHoat || anhkichhoat is null) return;
+        nentang.gui.DrawTexture(new Rect(tdhtthuong.x, tdhtthuong.y, tlhtthuong.x * anhkichhoat.width, tlhtthuong.y * anhkichhoat.height), anhkichhoat);
+    }
+
+    /// <summary>The normal image while idle, the active image while pressed or selected.</summary>
+    public void HienThiThuong()
+    {
+        if (!DangKichHoat) HienThiThuongBT();
+        HienThiThuongKH();
+    }
+
+    public void HienThiXoayBT()
+    {
+        if (anhhienthi is not null) XoayHinhAnh(anhhienthi, gtgocxoay, tamxoay);
+    }
+
+    public void HienThiXoayKH()
+    {
+        if (DangKichHoat && anhkichhoat is not null) XoayHinhAnh(anhkichhoat, gtgocxoay, tamxoay);
+    }
+
+    /// <summary>Draws <paramref name="hinhanh"/> centred on the widget's centre, turned clockwise by the angle.</summary>
+    public void XoayHinhAnh(Texture hinhanh, float giatrigocxoay, Vector2 toadotamxoay)
+    {
+        var gui = nentang.gui;
+        var luu = gui.matrix;
+        gui.RotateAroundPivot(giatrigocxoay * 180f / 3.1415927f, tdhtxoay);
+        float w = tlhtxoay.x * hinhanh.width, h = tlhtxoay.y * hinhanh.height;
+        gui.DrawTexture(new Rect(tdhtxoay.x - w / 2f, tdhtxoay.y - h / 2f, w, h), hinhanh);
+        gui.matrix = luu;
+    }
+}

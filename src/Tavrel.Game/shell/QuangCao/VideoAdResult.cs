@@ -1,0 +1,8 @@
+namespace Tavrel.Game;
+
+public enum VideoAdResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

@@ -1,0 +1,38 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>The intro page: the maker's logo with its sound; a tap skips it, and its end opens the loading page.</summary>
+public sealed class TGioiThieu
+{
+    public const int SoKhungLogo = 57;
+
+    public readonly Tavrel trochoi;
+    public MGioiThieuHang gthgioithieu = null!;
+
+    public TGioiThieu(Tavrel trochoichinh)
+    {
+        trochoi = trochoichinh;
+        NapTaiNguyen();
+    }
+
+    /// <summary>Loads the logo frames and sound and builds the logo player over the black dot.</summary>
+    public void NapTaiNguyen()
+    {
+        var r = trochoi.nentang.resources;
+        var khung = new Texture[SoKhungLogo];
+        for (int i = 0; i < khung.Length; i++) khung[i] = r.LoadTexture(DanhSachTaiNguyen.LogoHang[i]);
+        var am = r.LoadAudio(DanhSachTaiNguyen.AmGioiThieu);
+        gthgioithieu = new MGioiThieuHang(trochoi.nentang, khung, trochoi.diemden, am, trochoi.ktmanhinh, trochoi.tile);
+    }
+
+    public void CatchInput() => gthgioithieu.CatchInput();
+
+    public void HoatDong()
+    {
+        if (gthgioithieu.HoatDong(2, 30, trochoi.kichthuocam))
+            trochoi.tranghientai = Tavrel.TrangNapDuLieu;
+    }
+
+    public void HienThi() => gthgioithieu.HienThi();
+}

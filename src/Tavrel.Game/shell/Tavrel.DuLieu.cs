@@ -1,0 +1,279 @@
+using Tavrel.Engine;
+using static Tavrel.Game.BanGhiDuLieu;
+
+namespace Tavrel.Game;
+
+// The saved state of the player: the settings, the profile and the four card lists, read once at start
+// and written back as seven records through the save store.
+public sealed partial class Tavrel
+{
+    // Settings, saved under "caidat".
+    public int manhinhchuan;
+    public float kichthuocam;
+    public int nhacnen;
+    public string ngonngu = "english";
+    public int giamhieuung;
+    public int dosang;
+    public int tocdogame;
+    public int solansudung;
+    public int nhacdanhgia;
+
+    // Profile, saved under "canhan".
+    public double diemkinhnghiem;
+    public double sotien;
+    public int sltrangvali;
+    public int battatbando;
+
+    // The four card lists: the cards and their count, and the lists as read from the save (ids,
+    // experiences, use counts, sleeve flags) until the loading page turns them into cards.
+    public TPLaBai[] bobai = [];
+    public int sllbbobai;
+    public int[] malbbobai = [], knlbbobai = [], sdlbbobai = [];
+    public bool[] bolbbobai = [];
+
+    public TPLaBai[] vali = [];
+    public int sllbvali;
+    public int[] malbvali = [], knlbvali = [], sdlbvali = [];
+    public bool[] bolbvali = [];
+
+    public TPLaBai[] baidoi = [];
+    public int sllbbaidoi;
+    public int[] malbbaidoi = [], knlbbaidoi = [], sdlbbaidoi = [];
+    public bool[] bolbbaidoi = [];
+
+    public TPLaBai[] kethop = [];
+    public int sllbkethop;
+    public int[] malbkethop = [], knlbkethop = [], sdlbkethop = [];
+    public bool[] bolbkethop = [];
+
+    // Save keys.
+    public readonly string dcluucaidat = "caidat";
+    public readonly string dcluucanhan = "canhan";
+    public readonly string dcluulbbobai = "bobai";
+    public readonly string dcluulbvali = "vali";
+    public readonly string dcluulbbaidoi = "baidoi";
+    public readonly string dcluulbkethop = "kethop";
+    public readonly string dcluulienket = "lienket";
+
+    public MLuuLayDuLieu luulaydulieu = null!;
+
+    /// <summary>The settings record could not be read: the use count is then unknown, not "a new game".</summary>
+    private bool trochoimoi;
+
+    /// <summary>Set by the reset: the in-memory game is the old one and must not be written back over it.</summary>
+    private bool dalammoidulieu;
+
+    private static ReadOnlySpan<int> BoBaiKhoiDau =>
+    [
+        0, 1, 2, 4, 6, 8, 9, 12, 17, 20, 25, 26, 26, 30, 31, 32, 34, 36, 36, 37,
+        37, 38, 39, 39, 45, 45, 46, 46, 47, 47, 60, 60, 61, 63, 63, 64, 75, 79, 111, 146,
+    ];
+
+    // ---- reading ----
+
+    public void LayDuLieu()
+    {
+        bool docduoccaidat = GiaiMaCaiDat(luulaydulieu.LayDuLieu(dcluucaidat), out var caidat);
+        if (docduoccaidat) NapCaiDat(caidat);
+        else CaiDatMacDinh();
+        // Only a readable settings record can say "new game"; an unreadable one alone must not wipe a
+        // profile and card lists that can still be read.
+        trochoimoi = docduoccaidat && solansudung == 0;
+
+        if (!trochoimoi && GiaiMaCaNhan(luulaydulieu.LayDuLieu(dcluucanhan), out var canhan)) NapCaNhan(canhan);
+        else CaNhanMacDinh();
+
+        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulbbobai), out var bo))
+            NapDanhSach(bo, ref sllbbobai, ref malbbobai, ref knlbbobai, ref sdlbbobai, ref bolbbobai);
+        else BoBaiMacDinh();
+
+        LayDuLieuBai(dcluulbvali, ref sllbvali, ref malbvali, ref knlbvali, ref sdlbvali, ref bolbvali);
+        LayDuLieuBai(dcluulbbaidoi, ref sllbbaidoi, ref malbbaidoi, ref knlbbaidoi, ref sdlbbaidoi, ref bolbbaidoi);
+        LayDuLieuBai(dcluulbkethop, ref sllbkethop, ref malbkethop, ref knlbkethop, ref sdlbkethop, ref bolbkethop);
+
+        // A missing or unreadable consistency record resets nothing; one that contradicts the others
+        // means they were changed outside the game.
+        if (!GiaiMaLienKet(luulaydulieu.LayDuLieu(dcluulienket), out var lk)) return;
+        bool khop = lk.slbobai == sllbbobai && lk.slvali == sllbvali && lk.slbaidoi == sllbbaidoi
+            && lk.slkethop == sllbkethop && lk.diemkinhnghiem == diemkinhnghiem && lk.sotien == sotien
+            && lk.sltrangvali == sltrangvali;
+        if (khop) return;
+        CaNhanMacDinh();
+        BoBaiMacDinh();
+        BoKhacMacDinh(ref sllbvali, ref malbvali, ref knlbvali, ref sdlbvali, ref bolbvali);
+        BoKhacMacDinh(ref sllbbaidoi, ref malbbaidoi, ref knlbbaidoi, ref sdlbbaidoi, ref bolbbaidoi);
+        BoKhacMacDinh(ref sllbkethop, ref malbkethop, ref knlbkethop, ref sdlbkethop, ref bolbkethop);
+    }
+
+    /// <summary>Reads the suitcase or a machine's slot list; unreadable, "n" or a new game give an empty list.</summary>
+    public void LayDuLieuBai(string dcluulb, ref int sllb, ref int[] malb, ref int[] knlb, ref int[] sdlb, ref bool[] bolb)
+    {
+        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulb), out var ds))
+            NapDanhSach(ds, ref sllb, ref malb, ref knlb, ref sdlb, ref bolb);
+        else BoKhacMacDinh(ref sllb, ref malb, ref knlb, ref sdlb, ref bolb);
+    }
+
+    private void NapCaiDat(CaiDat c)
+    {
+        manhinhchuan = c.manhinhchuan;
+        kichthuocam = c.kichthuocam;
+        nhacnen = c.nhacnen;
+        ngonngu = c.ngonngu;
+        giamhieuung = c.giamhieuung;
+        dosang = c.dosang;
+        tocdogame = c.tocdogame;
+        solansudung = c.solansudung;
+        nhacdanhgia = c.nhacdanhgia;
+    }
+
+    private void NapCaNhan(CaNhan c)
+    {
+        diemkinhnghiem = c.diemkinhnghiem;
+        sotien = c.sotien;
+        sltrangvali = c.sltrangvali;
+        battatbando = c.battatbando;
+    }
+
+    private static void NapDanhSach(DanhSachBai d, ref int sllb, ref int[] malb, ref int[] knlb, ref int[] sdlb, ref bool[] bolb)
+    {
+        sllb = d.soluong;
+        malb = d.ma;
+        knlb = d.kinhnghiem;
+        sdlb = d.solansudung;
+        bolb = d.bocbaove;
+    }
+
+    // ---- defaults ----
+
+    public void CaiDatMacDinh()
+    {
+        giamhieuung = 0;
+        kichthuocam = 0.7f;
+        nhacnen = 1;
+        manhinhchuan = 0;
+        dosang = 5;
+        tocdogame = 7;
+        ngonngu = "english";
+        solansudung = 0;
+        nhacdanhgia = 1;
+    }
+
+    public void CaNhanMacDinh()
+    {
+        sltrangvali = 2;
+        sotien = 10;
+        diemkinhnghiem = 0;
+        battatbando = 1;
+    }
+
+    /// <summary>The starting deck: 40 fixed cards, no experience, no sleeve, each with a random wear below 50.</summary>
+    public void BoBaiMacDinh()
+    {
+        var ids = BoBaiKhoiDau;
+        sllbbobai = ids.Length;
+        malbbobai = ids.ToArray();
+        knlbbobai = new int[sllbbobai];
+        sdlbbobai = new int[sllbbobai];
+        bolbbobai = new bool[sllbbobai];
+        for (int j = 0; j < sllbbobai; j++) sdlbbobai[j] = nentang.random.Range(0, 50);
+    }
+
+    public void BoKhacMacDinh(ref int sllb, ref int[] malb, ref int[] knlb, ref int[] sdlb, ref bool[] bolb)
+    {
+        sllb = 0;
+        malb = [];
+        knlb = [];
+        sdlb = [];
+        bolb = [];
+    }
+
+    // ---- writing ----
+
+    /// <summary>
+    /// The full save. All seven records reach storage in one flush, so a save cut off at any point
+    /// leaves either the whole old game or the whole new one.
+    /// </summary>
+    public void LuuDuLieu()
+    {
+        // After a reset (or once the game is quitting) the old game in memory must not come back.
+        if (dalammoidulieu || nentang.application.QuitRequested) return;
+        luulaydulieu.BatDauGiaoDich();
+        bool xong = false;
+        try
+        {
+            LuuDuLieuCaiDat(false);
+            diemkinhnghiem = GameMath.Round(diemkinhnghiem, 1);
+            sotien = GameMath.Round(sotien, 1);
+            luulaydulieu.LuuDuLieu(dcluucanhan, MaHoaCaNhan(new CaNhan(diemkinhnghiem, sotien, sltrangvali, battatbando)));
+            int slbobai = LuuDuLieuBai(sllbbobai, bobai, dcluulbbobai);
+            int slvali = LuuDuLieuBai(sllbvali, vali, dcluulbvali);
+            int slbaidoi = LuuDuLieuBai(sllbbaidoi, baidoi, dcluulbbaidoi);
+            int slkethop = LuuDuLieuBai(sllbkethop, kethop, dcluulbkethop);
+            luulaydulieu.LuuDuLieu(dcluulienket, MaHoaLienKet(new LienKet(slbobai, slvali, slbaidoi, slkethop,
+                diemkinhnghiem, sotien, sltrangvali)));
+            xong = true;
+        }
+        finally
+        {
+            if (xong) luulaydulieu.KetThucGiaoDich();
+            else luulaydulieu.HuyGiaoDich();
+        }
+    }
+
+    /// <summary>Writes the settings; true sets the use count to 0 (a new game next time), false counts one more save.</summary>
+    public void LuuDuLieuCaiDat(bool lammoisolandung)
+    {
+        solansudung = lammoisolandung ? 0 : Math.Min(solansudung + 1, SoLanSuDungToiDa);
+        luulaydulieu.LuuDuLieu(dcluucaidat, MaHoaCaiDat(LayCaiDat()));
+    }
+
+    public CaiDat LayCaiDat() => new(manhinhchuan, kichthuocam, nhacnen, ngonngu, giamhieuung, dosang, tocdogame,
+        solansudung, nhacdanhgia);
+
+    /// <summary>Writes one card list from its first <paramref name="slbai"/> cards; returns how many were written.</summary>
+    public int LuuDuLieuBai(int slbai, TPLaBai[] bai, string dcluu)
+    {
+        var ds = LayDanhSach(slbai, bai);
+        luulaydulieu.LuuDuLieu(dcluu, MaHoaDanhSach(ds));
+        return ds.soluong;
+    }
+
+    /// <summary>The saved part of each card; a count beyond the array or an empty place is not written.</summary>
+    public static DanhSachBai LayDanhSach(int slbai, TPLaBai?[] bai)
+    {
+        int n = Math.Clamp(slbai, 0, bai.Length);
+        var ma = new List<int>(n);
+        var kn = new List<int>(n);
+        var sd = new List<int>(n);
+        var boc = new List<bool>(n);
+        for (int j = 0; j < n; j++)
+        {
+            var lb = bai[j];
+            if (lb is null) continue;
+            ma.Add(lb.LayMaBai());
+            kn.Add(lb.LayKinhNghiem());
+            sd.Add(lb.LaySoLanSuDung());
+            boc.Add(lb.LayBocBaoVe());
+        }
+        return new DanhSachBai(ma.ToArray(), kn.ToArray(), sd.ToArray(), boc.ToArray());
+    }
+
+    /// <summary>Erases the profile, the card lists and the consistency record (both copies); the settings stay.</summary>
+    public void LamMoiDuLieu()
+    {
+        dalammoidulieu = true;
+        luulaydulieu.BatDauGiaoDich();
+        bool xong = false;
+        try
+        {
+            foreach (var khoa in new[] { dcluucanhan, dcluulbbobai, dcluulbvali, dcluulbbaidoi, dcluulbkethop, dcluulienket })
+                luulaydulieu.LuuDuLieu(khoa, MLuuLayDuLieu.KhongDocDuoc);
+            xong = true;
+        }
+        finally
+        {
+            if (xong) luulaydulieu.KetThucGiaoDich();
+            else luulaydulieu.HuyGiaoDich();
+        }
+    }
+}

@@ -1,0 +1,358 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>
+/// The game's one engine component and its whole shared state. It starts the game, keeps the screen
+/// metrics, sets the tick length, dispatches the frame, tick and draw passes to the current page and
+/// lays the brightness overlay and the letterbox over everything. Pages, boards and panels read and
+/// write its fields directly. The saved values live in Tavrel.DuLieu.cs, the picture and sound groups
+/// in Tavrel.TaiNguyen.cs.
+/// </summary>
+public sealed partial class Tavrel : IGameComponent
+{
+    public const string TrangGioiThieu = "tranggioithieu";
+    public const string TrangNapDuLieu = "trangnapdulieu";
+    public const string TrangThucDon = "trangthucdon";
+    public const string TrangXayDung = "trangxaydung";
+    public const string TrangSanChoi = "trangsanchoi";
+    public const string TrangCaiDat = "trangcaidat";
+    public const string TrangKetHopBai = "trangkethopbai";
+    public const string TrangDoiBai = "trangdoibai";
+    public const string TrangMuaBai = "trangmuabai";
+    public const string TrangDoiVali = "trangdoivali";
+    public const string TrangBanDo = "trangbando";
+    public const string TrangThongTin = "trangthongtin";
+
+    /// <summary>Every service of the engine layer.</summary>
+    public readonly Platform nentang;
+
+    // Scene objects.
+    public AnhMauNen backgroundColor = new();
+    public MusicSource backgroundMusic;
+    public Texture[] bkttahomas15black = new Texture[DanhSachTaiNguyen.BoChuS15Black.soluong];
+    public Texture[] bkttahomas15none = new Texture[DanhSachTaiNguyen.BoChuS15None.soluong];
+    public Texture[] bkttahomas20black = new Texture[DanhSachTaiNguyen.BoChuS20Black.soluong];
+    public Texture[] bkttahomas40black = new Texture[DanhSachTaiNguyen.BoChuS40Black.soluong];
+
+    // Screen metrics and overlays.
+    public Rect ktmanhinh;
+    public Vector2 tile;
+    public Vector2 gstoado;
+    /// <summary>Letterbox masks in the order left, top, right, bottom: positions and sizes in pixels.</summary>
+    public Vector2[] tdhtche = new Vector2[4];
+    public Vector2[] tlhtche = new Vector2[4];
+    /// <summary>The brightness overlay's single pixel.</summary>
+    public Texture diemmau = null!;
+    public Vector2 tdhtdiemmau;
+    public Vector2 tlhtdiemmau;
+    public Texture diemden = null!, diemtrang = null!, diemdo = null!, diemrong = null!;
+
+    // Page state.
+    public string tranghientai = TrangGioiThieu;
+    public string trangtruocdo = TrangGioiThieu;
+    public int chisolop = 1;
+    public string luachon = "null";
+    public MHieuUngSangToi huquaman = null!;
+    public bool bannerShow = true;
+
+    // Settings that are not saved.
+    public int solandungdenhac = 5;
+    public bool mang = true;
+    public bool canhbaobobaicu = true;
+    public string phienban = "Tavrel 1.0.0.6";
+
+    /// <summary>The face-down card, built with the card table.</summary>
+    public TPLaBai labaiup = null!;
+
+    // Rolled once at start.
+    public int kieuqua;
+    public int giatriqua;
+    public int xuathiennvhb;
+
+    // Components. The boards and the two panels are typed loosely until their classes exist.
+    public TPDNLaBai dnlabai = null!;
+    public TPMangLaBai manglabai = null!;
+    public TPBoChu laybochu = null!;
+    public object? kttcanhan;
+    public object? kttlabai;
+    public object? bangthongbao;
+    public object? bangtuychon;
+
+    // Page objects, one per page key. Those whose classes do not exist yet stay empty and every pass skips them.
+    public TGioiThieu sdtgioithieu = null!;
+    public TNapDuLieu sdtnapdulieu = null!;
+    public object? sdtthucdon;
+    public object? sdtxaydung;
+    public object? sdtsanchoi;
+    public object? sdtcaidat;
+    public object? sdtkethopbai;
+    public object? sdtdoibai;
+    public object? sdtmuabai;
+    public object? sdtdoivali;
+    public object? sdtbando;
+    public object? sdtthongtin;
+
+    // Text slots: slot i is the renderer bokytu[i] with the picture anhbokytu[i].
+    public int slbokytu = 46;
+    public MChuoiKyTuAnh[] bokytu = [];
+    public Texture[] anhbokytu = [];
+    /// <summary>The message board's two text pictures and their slot numbers.</summary>
+    public Texture[] dsanhbtb = [];
+    public int[] dsdanhdaubtb = [];
+
+    public Tavrel(Platform platform)
+    {
+        nentang = platform;
+        backgroundMusic = platform.audio.backgroundMusic;
+    }
+
+    private bool DaThoat => nentang.application.QuitRequested;
+
+    /// <summary>Creation: the first tick length and the brightness pixel.</summary>
+    public void Awake()
+    {
+        nentang.time.fixedDeltaTime = 0.04f;
+        diemmau = new Texture(1, 1);
+    }
+
+    /// <summary>The start sequence; everything else is built by the loading page, one step per tick.</summary>
+    public void Start()
+    {
+        // The ad components are scene objects: they exist before the first frame's banner check.
+        KhoiTaoQuangCao();
+
+        // The font set reads the glyph pictures, so they come first.
+        TaiBoChu();
+
+        TaoKhoLuu();
+        LayDuLieu();
+        TinhKichThuocManHinh();
+
+        var r = nentang.resources;
+        diemden = r.LoadTexture(DanhSachTaiNguyen.DiemDen);
+        diemtrang = r.LoadTexture(DanhSachTaiNguyen.DiemTrang);
+        diemdo = r.LoadTexture(DanhSachTaiNguyen.DiemDo);
+        diemrong = r.LoadTexture(DanhSachTaiNguyen.DiemRong);
+
+        nentang.time.fixedDeltaTime = DoDaiNhip(tocdogame);
+
+        tdhtdiemmau = gstoado;
+        tlhtdiemmau = new Vector2(640f * tile.x, 480f * tile.y);
+        CapNhatDoSang(dosang);
+
+        TinhMatNa();
+
+        bokytu = new MChuoiKyTuAnh[slbokytu];
+        anhbokytu = new Texture[slbokytu];
+        for (int i = 0; i < slbokytu; i++) anhbokytu[i] = new Texture(1, 1);
+
+        huquaman = new MHieuUngSangToi(nentang, ktmanhinh, tile);
+
+        laybochu = new TPBoChu(this);
+        bokytu[0] = laybochu.BKTTahomaS20Black();
+
+        TungQuaMayMan();
+        xuathiennvhb = nentang.random.Range(0, 3);
+
+        sdtgioithieu = new TGioiThieu(this);
+        sdtnapdulieu = new TNapDuLieu(this);
+    }
+
+    /// <summary>The frame pass: input for the boards and the current page, then the banner check.</summary>
+    public void Update()
+    {
+        // The shared boards read input here, before the page, once they exist (never on the intro or loading page).
+        switch (tranghientai)
+        {
+            case TrangGioiThieu: sdtgioithieu.CatchInput(); break;
+            // The loading page reads no input; the other pages join here as they are built.
+        }
+        if (DaThoat) return;
+        CheckBanner();
+    }
+
+    /// <summary>The tick pass: page logic while the fader allows it, the fader's step, then the key is cleared.</summary>
+    public void FixedUpdate()
+    {
+        if (huquaman.HieuUngVao())
+        {
+            // The shared boards' logic runs here, before the page's, once they exist.
+            switch (tranghientai)
+            {
+                case TrangGioiThieu: sdtgioithieu.HoatDong(); break;
+                case TrangNapDuLieu: sdtnapdulieu.HoatDong(); break;
+            }
+            if (DaThoat) return;
+        }
+        huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
+        luachon = "null";
+    }
+
+    /// <summary>The draw pass: the page, the boards, the fader, the brightness overlay and the letterbox.</summary>
+    public void OnGUI()
+    {
+        var gui = nentang.gui;
+        backgroundColor.HienThi(gui, ktmanhinh.width, ktmanhinh.height);
+        switch (tranghientai)
+        {
+            case TrangGioiThieu: sdtgioithieu.HienThi(); break;
+            case TrangNapDuLieu: sdtnapdulieu.HienThi(); break;
+        }
+        // The option board and then the message board are drawn here once they exist.
+        huquaman.HienThi();
+
+        gui.DrawTexture(new Rect(tdhtdiemmau.x, tdhtdiemmau.y, tlhtdiemmau.x * diemmau.width, tlhtdiemmau.y * diemmau.height), diemmau);
+
+        for (int i = 0; i < 4; i++)
+        {
+            var kt = tlhtche[i];
+            if (kt.x > 0f && kt.y > 0f)
+                gui.DrawTexture(new Rect(tdhtche[i].x, tdhtche[i].y, kt.x * diemden.width, kt.y * diemden.height), diemden);
+        }
+    }
+
+    /// <summary>Stores the game speed and sets the tick length from it.</summary>
+    public void CapNhatTocDoGame(int tocdomoi)
+    {
+        tocdogame = tocdomoi;
+        nentang.time.fixedDeltaTime = DoDaiNhip(tocdomoi);
+    }
+
+    /// <summary>
+    /// The tick length of a speed: 0.06 − 0.004 × speed seconds in 32-bit floats (0 → 60 ms, 10 → 20 ms).
+    /// A speed so high that the formula reaches zero would stall the loop, so it gets the fastest tick of
+    /// the settings bar instead.
+    /// </summary>
+    public static float DoDaiNhip(int tocdo)
+    {
+        float nhip = 0.06f - 0.004f * tocdo;
+        return nhip > 0f ? nhip : 0.06f - 0.004f * 10;
+    }
+
+    /// <summary>Stores the brightness and colours the overlay pixel from the brightness table.</summary>
+    public void CapNhatDoSang(int dosangmoi)
+    {
+        dosang = dosangmoi;
+        var (r, g, b, a) = MauDoSang(dosangmoi);
+        diemmau.SetPixel(0, 0, new Color(r / 255f, g / 255f, b / 255f, a / 255f));
+        diemmau.Apply();
+    }
+
+    /// <summary>Overlay colour of a brightness, channels 0..255: darker below 5, lighter above, clear otherwise.</summary>
+    public static (int r, int g, int b, int a) MauDoSang(int dosang) => dosang switch
+    {
+        0 => (0, 0, 0, 150),
+        1 => (0, 0, 0, 120),
+        2 => (0, 0, 0, 90),
+        3 => (0, 0, 0, 60),
+        4 => (0, 0, 0, 30),
+        6 => (20, 20, 20, 10),
+        7 => (40, 40, 40, 20),
+        8 => (60, 60, 60, 30),
+        9 => (80, 80, 80, 40),
+        10 => (100, 100, 100, 50),
+        _ => (0, 0, 0, 0),
+    };
+
+    /// <summary>True when the pointer went down in this frame and <paramref name="chiso"/> is the current input layer.</summary>
+    public bool KichVaoManHinh(int chiso) => nentang.input.GetMouseButtonDown() && chiso == chisolop;
+
+    /// <summary>Shows the banner exactly while the map is the current page.</summary>
+    public void CheckBanner()
+    {
+        if (tranghientai == TrangBanDo)
+        {
+            if (!bannerShow)
+            {
+                bannerShow = true;
+                ShowBannerAd();
+            }
+        }
+        else if (bannerShow)
+        {
+            bannerShow = false;
+            HideBannerAd();
+        }
+    }
+
+    /// <summary>
+    /// Screen metrics from the screen size and the screen mode: the 640 × 480 mode keeps the aspect
+    /// (scale H / 480 on both axes), the full mode stretches (W / 640, H / 480); the reference screen is centred.
+    /// </summary>
+    public void TinhKichThuocManHinh()
+    {
+        float w = nentang.screenWidth, h = nentang.screenHeight;
+        ktmanhinh = new Rect(640f, 480f, w, h);
+        tile = manhinhchuan == 1 ? new Vector2(h / 480f, h / 480f) : new Vector2(w / 640f, h / 480f);
+        gstoado = new Vector2((w - 640f * tile.x) / 2f, (h - 480f * tile.y) / 2f);
+    }
+
+    /// <summary>The four letterbox masks (left, top, right, bottom) around the reference screen.</summary>
+    public void TinhMatNa()
+    {
+        float w = ktmanhinh.width, h = ktmanhinh.height;
+        tdhtche[0] = new Vector2(0f, 0f);
+        tlhtche[0] = new Vector2(gstoado.x, h);
+        tdhtche[1] = new Vector2(0f, 0f);
+        tlhtche[1] = new Vector2(w, gstoado.y);
+        tdhtche[2] = new Vector2(w - gstoado.x, 0f);
+        tlhtche[2] = new Vector2(gstoado.x, h);
+        tdhtche[3] = new Vector2(0f, h - gstoado.y);
+        tlhtche[3] = new Vector2(w, gstoado.y);
+    }
+
+    /// <summary>
+    /// A pointer position in pixels (y from the bottom) in whole reference units (y from the top),
+    /// truncated toward zero.
+    /// </summary>
+    public Vector2 ToaDoThamChieu(Vector2 chuot) => new(
+        MathF.Truncate((chuot.x - gstoado.x) / tile.x),
+        MathF.Truncate((ktmanhinh.height - chuot.y - gstoado.y) / tile.y));
+
+    /// <summary>
+    /// The lucky gift of this run: kind 1 is experience in [10, 1000], kind 0 money in [20, 200], any
+    /// other kind (2..99) no gift.
+    /// </summary>
+    public void TungQuaMayMan()
+    {
+        var r = nentang.random;
+        kieuqua = r.Range(0, 100);
+        giatriqua = kieuqua switch
+        {
+            1 => r.Range(10, 1001),
+            0 => r.Range(20, 201),
+            _ => 0,
+        };
+    }
+
+    /// <summary>
+    /// The end of the last picture step: the card table, the face-down card and the page objects. A page
+    /// built here may rely on every picture and sound group and on the card table, nothing more.
+    /// </summary>
+    public void KhoiTaoDuLieu()
+    {
+        dnlabai = new TPDNLaBai(this);
+        labaiup = dnlabai.TaoLaBai(-1);
+        // The menu, deck-building, duel, settings, fusion, exchange, shop, suitcase-shop, map and
+        // information pages are constructed here, in this order, as their classes are built.
+    }
+
+    private void TaoKhoLuu()
+    {
+        luulaydulieu = new MLuuLayDuLieu(nentang.Setting("savekey", MLuuLayDuLieu.KhoaMacDinh), nentang);
+    }
+
+    private void TaiBoChu()
+    {
+        var r = nentang.resources;
+        void Tai(Texture[] dich, NhomTaiNguyen nhom)
+        {
+            for (int i = 0; i < dich.Length; i++) dich[i] = r.LoadTexture(nhom.duongdan[i]);
+        }
+        Tai(bkttahomas15black, DanhSachTaiNguyen.BoChuS15Black);
+        Tai(bkttahomas15none, DanhSachTaiNguyen.BoChuS15None);
+        Tai(bkttahomas20black, DanhSachTaiNguyen.BoChuS20Black);
+        Tai(bkttahomas40black, DanhSachTaiNguyen.BoChuS40Black);
+    }
+}

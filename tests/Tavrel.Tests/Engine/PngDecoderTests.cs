@@ -1,0 +1,92 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game.Tests;
+
+public class PngDecoderTests
+{
+    // A 3 × 3 picture whose samples differ everywhere, so that a wrong predictor shows in some byte.
+    private static byte Sample(int x, int y, int channel) => (byte)(37 * x + 91 * y + 53 * channel + x * y * 7 + 200);
+
+    private static byte[][] Rows(int width, int height, int channels)
+    {
+        var rows = new byte[height][];
+        for (int y = 0; y < height; y++)
+        {
+            rows[y] = new byte[width * channels];
+            for (int x = 0; x < width; x++)
+                for (int c = 0; c < channels; c++) rows[y][x * channels + c] = Sample(x, y, c);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(3, 3, 3)]
+    [InlineData(4, 4, 4)]
+    [InlineData(4, 3, 1)]
+    public void EveryFilterDecodesRgbaAndRgbToTheSamePixels(int filterRow0, int filterRow1, int filterRow2)
+    {
+        var filters = new[] { filterRow0, filterRow1, filterRow2 };
+        var rgba = PngDecoder.Decode(TestPng.Build(3, 3, 6, Rows(3, 3, 4), 4, filters, idatParts: 2));
+        var rgb = PngDecoder.Decode(TestPng.Build(3, 3, 2, Rows(3, 3, 3), 3, filters));
+        for (int fileRow = 0; fileRow < 3; fileRow++)
+            for (int x = 0; x < 3; x++)
+            {
+                int y = 2 - fileRow; // the file's top row is texture row 2
+                Assert.Equal(new Color32(Sample(x, fileRow, 0), Sample(x, fileRow, 1), Sample(x, fileRow, 2), Sample(x, fileRow, 3)), rgba.GetPixel32(x, y));
+                Assert.Equal(new Color32(Sample(x, fileRow, 0), Sample(x, fileRow, 1), Sample(x, fileRow, 2), 255), rgb.GetPixel32(x, y));
+            }
+    }
+
+    [Fact]
+    public void RowZeroIsTheBottomRowOfThePicture()
+    {
+        var png = TestPng.Rgba(2, 2, (x, y) => y == 0 ? ((byte)255, (byte)0, (byte)0, (byte)255) : ((byte)0, (byte)0, (byte)255, (byte)255));
+        var t = PngDecoder.Decode(png, "HinhAnh/X");
+        Assert.Equal((2, 2), (t.width, t.height));
+        Assert.Equal(new Color32(0, 0, 255, 255), t.GetPixel32(0, 0)); // bottom: blue
+        Assert.Equal(new Color32(255, 0, 0, 255), t.GetPixel32(1, 1)); // top: red
+        Assert.Equal("HinhAnh/X", t.sourcePath);
+    }
+
+    [Fact]
+    public void PaletteAndGreyPicturesTakeTheirColoursAndTransparency()
+    {
+        var palette = new byte[] { 10, 20, 30, 200, 100, 50, 1, 2, 3 };
+        var alpha = new byte[] { 0, 128 }; // the third entry has no alpha: opaque
+        var pal = PngDecoder.Decode(TestPng.Build(3, 1, 3, new[] { new byte[] { 0, 1, 2 } }, 1, new[] { 1 }, palette, alpha));
+        Assert.Equal(new Color32(10, 20, 30, 0), pal.GetPixel32(0, 0));
+        Assert.Equal(new Color32(200, 100, 50, 128), pal.GetPixel32(1, 0));
+        Assert.Equal(new Color32(1, 2, 3, 255), pal.GetPixel32(2, 0));
+
+        var grey = PngDecoder.Decode(TestPng.Build(2, 1, 0, new[] { new byte[] { 7, 250 } }, 1, new[] { 0 }));
+        Assert.Equal(new Color32(250, 250, 250, 255), grey.GetPixel32(1, 0));
+        var greyAlpha = PngDecoder.Decode(TestPng.Build(1, 1, 4, new[] { new byte[] { 90, 33 } }, 2, new[] { 0 }));
+        Assert.Equal(new Color32(90, 90, 90, 33), greyAlpha.GetPixel32(0, 0));
+    }
+
+    public static TheoryData<string, byte[]> Damaged()
+    {
+        var good = TestPng.Rgba(2, 2, (_, _) => (1, 2, 3, 4));
+        var huge = (byte[])good.Clone();
+        huge[16] = 0x7f; // width 2^30 and more
+        return new TheoryData<string, byte[]>
+        {
+            { "not a PNG", "GIF89a..............."u8.ToArray() },
+            { "cut in the image data", good[..(good.Length - 20)] },
+            { "16-bit samples", TestPng.Build(1, 1, 6, new[] { new byte[8] }, 8, new[] { 0 }, bitDepth: 16) },
+            { "unknown filter", TestPng.Build(1, 1, 6, new[] { new byte[4] }, 4, new[] { 9 }) },
+            { "a size of gigabytes", huge },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void DamagedFilesAreRefusedAsInvalidData(string what, byte[] file)
+    {
+        Assert.False(string.IsNullOrEmpty(what));
+        Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(file));
+    }
+}

@@ -1,0 +1,28 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game.Tests;
+
+public class AmNhacNenTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void MusicSwapSetsTheClipAndPlaysOnlyWithMusicOn(int music, bool plays)
+    {
+        var (host, game) = TroChoiThu.Tao();
+        host.Tick();
+        var nguon = game.backgroundMusic;
+        Assert.Same(host.Platform.audio.backgroundMusic, nguon);
+        nguon.volume = 0.3f;
+        game.nhacnen = music;
+        int truoc = nguon.PlayRequested;
+        var bai = new AudioClip("AmThanh/NhacNen/BanDo", 1f);
+
+        game.NapAmNhacNen(bai);
+
+        Assert.Same(bai, nguon.clip);
+        Assert.Equal(plays, nguon.isPlaying);
+        Assert.Equal(truoc + (plays ? 1 : 0), nguon.PlayRequested);
+        Assert.Equal(0.3f, nguon.volume);
+    }
+}

@@ -1,0 +1,183 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Headless;
+
+namespace Tavrel.Game.Tests;
+
+/// <summary>The run from creation through the intro and the loading page to the menu, on the real resource tree.</summary>
+public class KhoiDongTests
+{
+    private const int TickHetLogo = 194;
+    private const int TickChuyenTrang = 32;
+
+    /// <summary>Ticks until the intro ends on its own or by a tap; returns the tick on which it wrote the loading key.</summary>
+    private static long ChayGioiThieu(HeadlessHost host, Tavrel game, int? tapOnTick)
+    {
+        var time = host.Platform.time;
+        while (game.trangtruocdo == Tavrel.TrangGioiThieu)
+        {
+            Assert.Equal(Tavrel.TrangGioiThieu, game.tranghientai);
+            Assert.True(time.tickCount < 400, "the intro never ended");
+            host.Tick(time.tickCount + 1 == tapOnTick ? host.TapAt(300f, 200f) : default);
+        }
+        return time.tickCount;
+    }
+
+    /// <summary>Runs the loading page to its hand-over; returns (first step tick, hand-over tick) and the texts shown after each step.</summary>
+    private static (long dau, long giao, List<string> chu, List<float> rong) ChayNapDuLieu(HeadlessHost host, Tavrel game)
+    {
+        var time = host.Platform.time;
+        var trang = game.sdtnapdulieu;
+        long dau = -1;
+        var chu = new List<string>();
+        var rong = new List<float>();
+        while (game.trangtruocdo != Tavrel.TrangThucDon)
+        {
+            Assert.True(time.tickCount < 2000, "loading never handed over");
+            string truoc = trang.chuhienthi;
+            // Taps during loading change nothing.
+            host.Tick(host.TapAt(320f, 240f));
+            int buoc = trang.hamnapthietlap.napthietlap + trang.hamnaplabai.naplabai + trang.hamnaptainguyen.naptainguyen;
+            if (buoc == 1 && dau < 0) dau = time.tickCount;
+            if (buoc > chu.Count)
+            {
+                chu.Add(trang.chuhienthi);
+                rong.Add(trang.attientrinh.LayChieuRong());
+            }
+        }
+        return (dau, time.tickCount, chu, rong);
+    }
+
+    [Fact]
+    public void LogoRunsOutThenLoadingTakesOneStepPerTickAndOpensTheMenu()
+    {
+        var (host, game) = TroChoiThu.Tao(1280, 720);
+        long hetlogo = ChayGioiThieu(host, game, tapOnTick: null);
+        Assert.Equal(TickHetLogo, hetlogo);
+
+        // Between the end of the intro and the first loading step the bar is full and the first text shows.
+        host.Ticks(TickChuyenTrang / 2);
+        Assert.Equal(Tavrel.TrangNapDuLieu, game.tranghientai);
+        Assert.Equal("Loading datas ...", game.sdtnapdulieu.chuhienthi);
+        Assert.Equal(600f, game.sdtnapdulieu.attientrinh.LayChieuRong());
+
+        int c = game.sllbbobai + game.sllbvali + game.sllbbaidoi + game.sllbkethop;
+        Assert.Equal(40, c);
+        var (dau, giao, chu, _) = ChayNapDuLieu(host, game);
+        Assert.Equal(hetlogo + TickChuyenTrang + 1, dau);
+        Assert.Equal(18 + c + 11 + 1, giao - dau + 1);
+
+        string[] thietlap = ["6", "11", "17", "22", "28", "33", "39", "44", "50", "56", "61", "67", "72", "78", "83", "89", "94", "100"];
+        string[] tainguyen = ["9", "18", "27", "36", "45", "55", "64", "73", "82", "91", "100"];
+        Assert.Equal(thietlap.Select(p => "Loading setting " + p + "%"), chu.Take(18));
+        Assert.Equal("Loading cards 100%", chu[18 + c - 1]);
+        Assert.Equal(tainguyen.Select(p => "Loading resources " + p + "%"), chu.Skip(18 + c));
+        Assert.Equal(600f, game.sdtnapdulieu.attientrinh.LayChieuRong());
+
+        // The saved deck became cards, entry by entry.
+        Assert.Equal(c, game.bobai.Length);
+        for (int j = 0; j < game.sllbbobai; j++)
+        {
+            Assert.Equal(game.malbbobai[j], game.bobai[j].ma);
+            Assert.Equal(game.knlbbobai[j], game.bobai[j].kinhnghiem);
+            Assert.Equal(game.sdlbbobai[j], game.bobai[j].slsudung);
+            Assert.Equal(game.bolbbobai[j], game.bobai[j].bocbaove);
+        }
+        Assert.Equal(-1, game.labaiup.ma);
+        Assert.NotNull(game.manglabai);
+        Assert.Equal([new Vector2(0, 0), new Vector2(0, 90), new Vector2(57, 90), new Vector2(369, 90), new Vector2(0, 390)],
+            game.bonen.Select(n => n.LayToaDo()));
+        Assert.All(Enumerable.Range(0, game.slbokytu), o => Assert.NotNull(game.bokytu[o]));
+
+        host.Ticks(TickChuyenTrang / 2);
+        Assert.Equal(Tavrel.TrangThucDon, game.tranghientai);
+        host.Ticks(TickChuyenTrang);
+        Assert.Equal(Tavrel.TrangThucDon, game.tranghientai);
+        Assert.Equal(Tavrel.TrangThucDon, game.trangtruocdo);
+        Assert.True(host.Running);
+    }
+
+    [Fact]
+    public void TapEndsTheIntroOnTheNextTick()
+    {
+        var (host, game) = TroChoiThu.Tao();
+        long hetlogo = ChayGioiThieu(host, game, tapOnTick: 5);
+        Assert.Equal(6, hetlogo);
+        host.Ticks(TickChuyenTrang);
+        Assert.Equal(Tavrel.TrangNapDuLieu, game.tranghientai);
+        var (dau, giao, _, _) = ChayNapDuLieu(host, game);
+        Assert.Equal(hetlogo + TickChuyenTrang + 1, dau);
+        Assert.Equal(18 + 40 + 11 + 1, giao - dau + 1);
+    }
+
+    private static MemoryPreferences LuuSan(string bobai, string vali, string baidoi, string kethop)
+    {
+        // A returning Vietnamese player (use count 3) with these lists; no profile and no consistency record.
+        var prefs = new MemoryPreferences();
+        var kho = new MLuuLayDuLieu(MLuuLayDuLieu.KhoaMacDinh, prefs, new ListLog());
+        kho.LuuDuLieu("caidat", "0;7;1;vietnam;0;5;7;3;1;");
+        kho.LuuDuLieu("bobai", bobai);
+        kho.LuuDuLieu("vali", vali);
+        kho.LuuDuLieu("baidoi", baidoi);
+        kho.LuuDuLieu("kethop", kethop);
+        return prefs;
+    }
+
+    private static string BoBai(int n, int ma) =>
+        n == 0 ? "n" : string.Concat(Enumerable.Repeat(ma + ";", n)) + string.Concat(Enumerable.Repeat("0;", 3 * n));
+
+    [Theory]
+    // suitcase size, the text and the red bar's width after the first card step
+    [InlineData(0, "Nạp các lá bài 33%", 198f)]
+    [InlineData(3, "Nạp các lá bài 17%", 102f)]
+    // With 200 cards or more the first step rounds to 0: the text shows 0 and the bar keeps its full width.
+    [InlineData(200, "Nạp các lá bài 0%", 600f)]
+    public void SavedListsBecomeCardsOnePerTickInListOrder(int vali, string dau, float thanh)
+    {
+        var prefs = LuuSan("5;17;3;0;12;4;1;0;", BoBai(vali, 9), "-1;0;0;0;", "n");
+        var (host, game) = TroChoiThu.Tao(prefs: prefs);
+        Assert.Equal(2, ChayGioiThieu(host, game, tapOnTick: 1));
+        host.Ticks(TickChuyenTrang);
+        Assert.Equal("Nạp các dữ liệu ...", game.sdtnapdulieu.chuhienthi);
+
+        int c = 2 + vali + 1;
+        var (dau0, giao, chu, rong) = ChayNapDuLieu(host, game);
+        Assert.Equal(18 + c + 11 + 1, giao - dau0 + 1);
+        Assert.Equal("Nạp các thiết lập 100%", chu[17]);
+        Assert.Equal(dau, chu[18]);
+        Assert.Equal(thanh, rong[18], 3);
+        Assert.Equal("Nạp các lá bài 100%", chu[18 + c - 1]);
+        Assert.Equal("Nạp các tài nguyên 100%", chu[^1]);
+
+        Assert.Equal((5, 3, 12, true), (game.bobai[0].ma, game.bobai[0].kinhnghiem, game.bobai[0].slsudung, game.bobai[0].bocbaove));
+        Assert.Equal((17, 0, 4, false), (game.bobai[1].ma, game.bobai[1].kinhnghiem, game.bobai[1].slsudung, game.bobai[1].bocbaove));
+        Assert.Equal(vali, game.vali.Length);
+        Assert.All(game.vali, l => Assert.Equal(9, l.ma));
+        Assert.Equal(-1, Assert.Single(game.baidoi).ma);
+        Assert.Empty(game.kethop);
+    }
+
+    [Fact]
+    public void WithNoSavedCardsTheCardListTakesOneTick()
+    {
+        var (host, game) = TroChoiThu.Tao(prefs: LuuSan("n", "n", "n", "n"));
+        ChayGioiThieu(host, game, tapOnTick: 1);
+        var (dau, giao, chu, _) = ChayNapDuLieu(host, game);
+        Assert.Equal(18 + 1 + 11 + 1, giao - dau + 1);
+        Assert.Equal("Nạp các lá bài 100%", chu[18]);
+        Assert.Empty(game.bobai);
+    }
+
+    [Fact]
+    public void FirstFrameHidesTheBannerOnce()
+    {
+        var (host, game) = TroChoiThu.Tao();
+        Assert.True(game.bannerShow);
+        host.Tick();
+        var quangcao = Assert.IsType<StandInAdNetwork>(game.adController!.client);
+        Assert.False(game.bannerShow);
+        host.Ticks(5);
+        Assert.False(game.bannerShow);
+        Assert.Equal(1, quangcao.requests.Count(r => r == "banner hide"));
+        Assert.DoesNotContain("banner show", quangcao.requests);
+    }
+}

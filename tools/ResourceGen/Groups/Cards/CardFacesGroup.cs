@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Tavrel.ResourceGen.Groups;
+
+/// <summary>The card back and the 171 card face pictures.</summary>
+public sealed class CardFacesGroup : IAssetGroup
+{
+    public string Name => "cards-faces";
+
+    public void Generate(AssetWriter writer)
+    {
+        using (var back = CardFace.Back()) writer.Png("HinhAnh/Labai/0", back);
+        var jobs = new List<(string Path, Func<SKBitmap> Make)>();
+        foreach (var row in MonsterTable.Rows)
+        {
+            string group = row.Cat switch { "QV" => "QuaiVat", "DB" => "DacBiet", _ => "KetHop" };
+            var rr = row;
+            jobs.Add(($"HinhAnh/Labai/{group}/{row.Image}",
+                () => CardFace.Monster(rr.Cat, rr.Attr, rr.Race, rr.Stars, rr.Atk, rr.Def, 1000 + rr.Id)));
+        }
+        for (int i = 0; i < Sigil.Spells.Length; i++)
+        {
+            int n = i + 1;
+            string motif = Sigil.Spells[i];
+            jobs.Add(($"HinhAnh/Labai/PhepThuat/{n}", () => CardFace.Magic("PT", motif, 5000 + n)));
+        }
+        for (int i = 0; i < Sigil.Traps.Length; i++)
+        {
+            int n = i + 1;
+            string motif = Sigil.Traps[i];
+            jobs.Add(($"HinhAnh/Labai/CamBay/{n}", () => CardFace.Magic("CB", motif, 6000 + n)));
+        }
+        var done = new SKBitmap[jobs.Count];
+        Parallel.For(0, jobs.Count, i => done[i] = jobs[i].Make());
+        for (int i = 0; i < jobs.Count; i++)
+        {
+            writer.Png(jobs[i].Path, done[i]);
+            done[i].Dispose();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Tavrel.ResourceGen.Groups.Ui;
+
+/// <summary>Small output helpers for the menu and board pictures: language and button-state variants.</summary>
+internal static class UiOut
+{
+    public static readonly string[] Langs = ["EN", "VN"];
+
+    /// <summary>Writes a picture and disposes it.</summary>
+    public static void Save(AssetWriter w, string path, SKBitmap bmp)
+    {
+        w.Png(path, bmp);
+        bmp.Dispose();
+    }
+
+    /// <summary>Draws into a fresh w × h canvas and writes it.</summary>
+    public static void Paint(AssetWriter w, string path, int width, int height, Action<SKCanvas> draw)
+    {
+        var bmp = Common.UiPaint.NewBitmap(width, height);
+        using (var c = new SKCanvas(bmp)) draw(c);
+        Save(w, path, bmp);
+    }
+
+    /// <summary>A button with words: path + EN/VN + BT/KH, the label chosen by language.</summary>
+    public static void WordButton(AssetWriter w, string path, int width, int height, string en, string vn,
+        Common.ButtonTone tone = Common.ButtonTone.Blue, float fontSize = 0)
+    {
+        for (int l = 0; l < 2; l++)
+            foreach (bool pressed in new[] { false, true })
+                Save(w, path + Langs[l] + (pressed ? "KH" : "BT"),
+                    Common.UiPaint.ButtonBitmap(width, height, l == 0 ? en : vn, pressed, tone, fontSize));
+    }
+
+    /// <summary>A button without words: path + BT/KH, with an icon drawn into the face.</summary>
+    public static void IconButton(AssetWriter w, string path, int width, int height, Action<SKCanvas, SKRect, bool> icon,
+        Common.ButtonTone tone = Common.ButtonTone.Blue, float radius = -1)
+    {
+        foreach (bool pressed in new[] { false, true })
+            Save(w, path + (pressed ? "KH" : "BT"),
+                Common.UiPaint.ButtonBitmap(width, height, null, pressed, tone, 0, (c, r) => icon(c, r, pressed), radius));
+    }
+}
