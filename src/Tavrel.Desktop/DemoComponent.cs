@@ -5,7 +5,7 @@ namespace Tavrel.Desktop;
 /// <summary>
 /// The host's drawing test (--demo): a texture made at run time, turning about its centre and
 /// re-filled every tick, a loaded picture, a marker under the pointer, tinted while the button is
-/// held. The back key ends it.
+/// held; a looping background sound and a one-shot per tap. The back key ends it.
 /// </summary>
 internal sealed class DemoComponent : IGameComponent
 {
@@ -13,6 +13,7 @@ internal sealed class DemoComponent : IGameComponent
     private Texture? board;
     private Texture? marker;
     private Texture? picture;
+    private AudioClip? tap;
     private float angle;
     private int tick;
 
@@ -27,11 +28,17 @@ internal sealed class DemoComponent : IGameComponent
         marker.SetPixel(0, 0, new Color(1f, 0.9f, 0.2f, 0.8f));
         marker.Apply();
         picture = p.resources.LoadTexture("HinhAnh/TacVu/DiemDo");
+        tap = p.resources.LoadAudio("AmThanh/ThaoTac/Chon");
+        p.audio.backgroundMusic.clip = p.resources.LoadAudio("AmThanh/ThaoTac/ThongBao");
+        p.audio.backgroundMusic.loop = true;
+        p.audio.backgroundMusic.volume = 0.5f;
+        p.audio.backgroundMusic.Play();
     }
 
     public void Update()
     {
         if (p.input.GetBackKeyDown()) p.application.Quit();
+        if (p.input.GetMouseButtonDown() && tap is not null) p.audio.PlayOneShot(tap, 1f);
     }
 
     public void FixedUpdate()
@@ -58,6 +65,8 @@ internal sealed class DemoComponent : IGameComponent
         p.gui.matrix = saved;
         // The upper half of the board again, unrotated, through UV coordinates (v from the bottom).
         p.gui.DrawTextureWithTexCoords(new Rect(w - side / 2 - 10, 10, side / 2, side / 4), board, new Rect(0f, 0.5f, 1f, 0.5f));
+        // Mirrored left to right by a negative width: the blue band must stay at the bottom.
+        p.gui.DrawTexture(new Rect(10 + side / 3, h - side / 3 - 10, -side / 3, side / 3), board);
         var m = p.input.mousePosition;
         p.gui.color = p.input.GetMouseButton() ? new Color(1f, 0.3f, 0.3f, 1f) : Color.white;
         p.gui.DrawTexture(new Rect(m.x - 8, h - m.y - 8, 16, 16), marker);

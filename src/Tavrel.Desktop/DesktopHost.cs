@@ -44,7 +44,7 @@ internal sealed class DesktopHost
 
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
         var dataDir = DataDirectory.Resolve(env);
-        using var audio = new RaylibAudio(log, options.Audio);
+        var audio = new RaylibAudio(log, options.Audio);
         var renderer = new RaylibRenderer(log);
         var application = new DesktopApplication(log);
         var platform = new Platform

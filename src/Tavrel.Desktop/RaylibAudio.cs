@@ -16,6 +16,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     private readonly Dictionary<string, Music> streams = new(StringComparer.Ordinal);
     private readonly List<RaylibClip> clips = new();
     private Music? playing;
+    private bool disposed;
 
     public RaylibAudio(ILog log, bool enabled)
     {
@@ -34,7 +35,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     /// <summary>The loader FileResources calls with a full file path; null keeps a silent clip.</summary>
     public AudioClip? Load(string file)
     {
-        if (!ready) return null;
+        if (!ready || disposed) return null;
         var sound = Raylib.LoadSound(file);
         if (!Raylib.IsSoundValid(sound))
         {
@@ -49,7 +50,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
 
     public void PlayOneShot(AudioClip clip, float volume)
     {
-        if (!ready || clip.BackendHandle is not RaylibClip c) return;
+        if (!ready || disposed || clip.BackendHandle is not RaylibClip c) return;
         var voice = FreeVoice(c);
         if (voice is not Sound s) return; // every voice of this clip is busy: drop, as a phone would
         Raylib.SetSoundVolume(s, Math.Clamp(volume, 0f, 1f));
@@ -59,7 +60,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     /// <summary>Feeds the music stream; called once per frame.</summary>
     public void Update()
     {
-        if (playing is Music m) Raylib.UpdateMusicStream(m);
+        if (!disposed && playing is Music m) Raylib.UpdateMusicStream(m);
     }
 
     private Sound? FreeVoice(RaylibClip c)
@@ -75,7 +76,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
 
     private void OnMusic(MusicSource source, MusicEvent e)
     {
-        if (!ready) return;
+        if (!ready || disposed) return;
         switch (e)
         {
             case MusicEvent.Play:
@@ -110,6 +111,8 @@ internal sealed class RaylibAudio : IAudio, IDisposable
 
     public void Dispose()
     {
+        if (disposed) return; // a second unload of the same streams would crash in the native library
+        disposed = true;
         backgroundMusic.Changed -= OnMusic;
         if (!ready) return;
         StopPlaying();

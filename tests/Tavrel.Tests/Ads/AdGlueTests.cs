@@ -32,7 +32,7 @@ public class AdGlueTests
     }
 
     [Theory]
-    [InlineData(false, true, new[] { "banner show", "banner hide" })]
+    [InlineData(false, true, new[] { "banner hide", "banner show", "banner hide" })]   // the first frame hides it once
     [InlineData(true, true, new string[0])]
     [InlineData(false, false, new string[0])]
     [InlineData(true, false, new string[0])]
@@ -57,25 +57,42 @@ public class AdGlueTests
     public void TheVideoWrapperPollsEveryHalfSecondUntilTheServiceIsReady()
     {
         var (t, _, video) = Glue(videoReady: false);
+        video.isInitialized = true;
         var routines = t.nentang.routines;
+        var checkFrames = new List<int>();
+        int seen = video.readyChecks;
+        for (int frame = 1; frame <= 14; frame++)
+        {
+            if (frame == 10) video.ready = true;
+            routines.Step(0.125f);
+            if (video.readyChecks != seen) checkFrames.Add(frame);
+            seen = video.readyChecks;
+        }
+        // Every half second (4 frames of 0.125 s) until ready, then never again.
+        Assert.Equal(new[] { 4, 8, 12 }, checkFrames);
+        Assert.Equal(0, routines.Count);
+    }
+
+    [Fact]
+    public void TheVideoWrapperWaitsUntilTheServiceIsBothInitialisedAndReady()
+    {
+        var (t, _, video) = Glue(videoReady: false);
+        var routines = t.nentang.routines;
+        for (int i = 0; i < 8; i++) routines.Step(0.125f);
+        Assert.Equal(0, video.readyChecks);     // not initialised: readiness is not even asked
         Assert.Equal(1, routines.Count);
 
         video.isInitialized = true;
-        routines.Step(0.3f);
-        Assert.Equal(0, video.readyChecks);
-        routines.Step(0.3f);
-        Assert.Equal(1, video.readyChecks);
-        routines.Step(0.5f);
-        Assert.Equal(2, video.readyChecks);
+        for (int i = 0; i < 8; i++) routines.Step(0.125f);
+        Assert.True(video.readyChecks >= 1);
+        Assert.Equal(1, routines.Count);
 
         video.ready = true;
-        routines.Step(0.2f);
-        Assert.Equal(2, video.readyChecks);
-        routines.Step(0.3f);
-        Assert.Equal(3, video.readyChecks);
+        for (int i = 0; i < 4; i++) routines.Step(0.125f);
         Assert.Equal(0, routines.Count);
-        routines.Step(5f);
-        Assert.Equal(3, video.readyChecks);
+        int checks = video.readyChecks;
+        for (int i = 0; i < 8; i++) routines.Step(0.125f);
+        Assert.Equal(checks, video.readyChecks);
     }
 
     [Fact]
@@ -91,7 +108,7 @@ public class AdGlueTests
     {
         var (t, _, video) = Glue(videoReady: false);
         t.ShowFullZentro();
-        t.nentang.routines.Step(2f);
+        for (int i = 0; i < 16; i++) t.nentang.routines.Step(0.125f);
         Assert.Equal(new[] { "default" }, video.shown);
         t.ShowFullZentro();
         Assert.Equal(new[] { "default", "default" }, video.shown);
@@ -132,5 +149,17 @@ public class AdGlueTests
         // Another game has its own.
         var (other, _, _) = Glue();
         Assert.NotSame(first, other.adController);
+    }
+
+    [Fact]
+    public void TheFirstFrameHidesTheBannerOnce()
+    {
+        var host = new HeadlessHost(p => new Tavrel(p));
+        host.Frame(0.01f);
+        host.Frame(0.01f);
+        var t = (Tavrel)host.Game;
+        var network = Assert.IsType<StandInAdNetwork>(t.adController!.client);
+        Assert.Single(network.requests, r => r == "banner hide");
+        Assert.DoesNotContain("banner show", network.requests);
     }
 }

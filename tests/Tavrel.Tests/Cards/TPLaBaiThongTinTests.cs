@@ -23,8 +23,7 @@ public class TPLaBaiThongTinTests
             la.LayThongTinChiTiet());
 
         k.trochoi.ngonngu = "vietnam";
-        string tenvn = TPLaBai.LayPhanNgonNgu(la.LayTenBai(), false).ToUpperInvariant();
-        Assert.StartsWith(tenvn + "|Thể loại: Quái vật|Thuộc tính: Bóng tối|Chủng tộc: Phù thủy|Số sao: 7|Tấn công: 2500"
+        Assert.StartsWith("PHÁP SƯ ĐÊM ORVANE|Thể loại: Quái vật|Thuộc tính: Bóng tối|Chủng tộc: Phù thủy|Số sao: 7|Tấn công: 2500"
             + "|Phòng thủ: 2100|Tấn công xa: Có|Kỹ năng di chuyển: Không hành|Sử dụng tối đa: 3|Chú ý: Cần hiến tế 2 quái vật",
             la.LayThongTinChiTiet());
     }

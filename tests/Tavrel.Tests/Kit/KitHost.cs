@@ -4,13 +4,12 @@ using Tavrel.Engine.Headless;
 namespace Tavrel.Game.Tests;
 
 /// <summary>
-/// A stand-in for the controller: a headless loop whose frame, tick and draw passes run what a test
-/// gives them, with its own input layer and selection key, so widgets can be driven pass by pass.
+/// A stand-in for the controller: a headless loop whose frame and draw passes run what a test gives
+/// them, with its own input layer and selection key, so widgets can be driven pass by pass.
 /// </summary>
 internal sealed class KitHost : IGameComponent
 {
     public Action? khunghinh;
-    public Action? nhip;
     public Action? ve;
     public int chisolop = 1;
     public string luachon = "null";
@@ -40,7 +39,7 @@ internal sealed class KitHost : IGameComponent
     public void Awake() { }
     public void Start() { }
     public void Update() => khunghinh?.Invoke();
-    public void FixedUpdate() => nhip?.Invoke();
+    public void FixedUpdate() { }
     public void OnGUI() => ve?.Invoke();
 
     /// <summary>A picture of one flat colour.</summary>

@@ -185,8 +185,7 @@ public class MChayAnhThuongTests
         kit.ve = () => nut.HienThiXoayBT();
 
         kit.KhungHinh(0.02f);
-        var rong = kit.host.Renderer.Calls.Single().Bounds; // not rotated yet: size 0, nothing shows
-        Assert.Equal((0f, 0f), (rong.width, rong.height));
+        Assert.Empty(kit.host.Renderer.Calls); // not rotated yet: size 0, nothing shows
 
         nut.XoayAnh(90f, new Vector2(20f, 10f));
         kit.KhungHinh(0.02f);

@@ -76,6 +76,26 @@ public class MHieuUngSangToiTests
     }
 
     [Fact]
+    public void KeyWrittenWhileLighteningStartsTheNextFadeOnceLogicRunsAgain()
+    {
+        var kit = KitHost.Tao();
+        var t = new TrangGia(kit);
+        t.Nhip();
+        t.Nhip(x => x.tranghientai = "trangbando");
+        for (int i = 1; i <= 19; i++) t.Nhip();
+        t.tranghientai = "trangcaidat"; // lightening: not noticed yet
+        int chay = 0;
+        for (int i = 20; i <= 32; i++)
+        {
+            if (t.Nhip()) chay++;
+            Assert.Equal("trangcaidat", t.tranghientai);
+        }
+        Assert.Equal(0, chay);
+        Assert.True(t.Nhip()); // logic runs again, and the fade starts at the end of this tick
+        Assert.Equal(("trangbando", "trangcaidat", 1), (t.tranghientai, t.trangtruocdo, t.fader.chay));
+    }
+
+    [Fact]
     public void WritingTheCurrentKeyChangesNothing()
     {
         var kit = KitHost.Tao();

@@ -33,10 +33,10 @@ public class KhoiDongTests
         while (game.trangtruocdo != Tavrel.TrangThucDon)
         {
             Assert.True(time.tickCount < 2000, "loading never handed over");
-            string truoc = trang.chuhienthi;
             // Taps during loading change nothing.
             host.Tick(host.TapAt(320f, 240f));
             int buoc = trang.hamnapthietlap.napthietlap + trang.hamnaplabai.naplabai + trang.hamnaptainguyen.naptainguyen;
+            Assert.InRange(buoc - chu.Count, 0, 1);
             if (buoc == 1 && dau < 0) dau = time.tickCount;
             if (buoc > chu.Count)
             {
@@ -94,6 +94,29 @@ public class KhoiDongTests
         Assert.Equal(Tavrel.TrangThucDon, game.tranghientai);
         Assert.Equal(Tavrel.TrangThucDon, game.trangtruocdo);
         Assert.True(host.Running);
+    }
+
+    [Fact]
+    public void LoadingPageDrawsItsBackgroundTheTextStandingOnTheBarThenTheBars()
+    {
+        var (host, game) = TroChoiThu.Tao(1280, 720);
+        ChayGioiThieu(host, game, tapOnTick: 1);
+        host.Ticks(TickChuyenTrang + 3);
+        Assert.Equal(3, game.sdtnapdulieu.hamnapthietlap.napthietlap);
+
+        var calls = host.Renderer.Calls.ToList();
+        int nen = calls.FindIndex(c => c.texture == game.diemden);
+        var chu = game.anhbokytu[0];
+        Assert.Same(chu, calls[nen + 1].texture);
+        Assert.Same(game.diemtrang, calls[nen + 2].texture);
+        Assert.Same(game.diemdo, calls[nen + 3].texture);
+
+        // Full mode on 1280 × 720: scale (2, 1.5), no offset.
+        Assert.Equal(new Rect(0f, 0f, 1280f, 720f), calls[nen].Bounds);
+        Assert.Equal(new Rect(40f, 600f - 1.5f * chu.height, 2f * chu.width, 1.5f * chu.height), calls[nen + 1].Bounds);
+        Assert.Equal(new Rect(40f, 600f, 1200f, 7.5f), calls[nen + 2].Bounds);
+        // Three of eighteen steps: 0.17 of the bar.
+        Assert.Equal(new Rect(40f, 600f, 2f * 102f, 7.5f), calls[nen + 3].Bounds);
     }
 
     [Fact]
@@ -179,5 +202,13 @@ public class KhoiDongTests
         Assert.False(game.bannerShow);
         Assert.Equal(1, quangcao.requests.Count(r => r == "banner hide"));
         Assert.DoesNotContain("banner show", quangcao.requests);
+
+        // Shown exactly while the map is the current page, each change asked for once.
+        game.tranghientai = game.trangtruocdo = Tavrel.TrangBanDo;
+        host.Ticks(3);
+        game.tranghientai = game.trangtruocdo = Tavrel.TrangThucDon;
+        host.Ticks(3);
+        Assert.Equal(["banner hide", "banner show", "banner hide"], quangcao.requests.Where(r => r is "banner hide" or "banner show"));
+        Assert.False(game.bannerShow);
     }
 }

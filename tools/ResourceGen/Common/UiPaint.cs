@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tavrel.ResourceGen.Common;
 
 /// <summary>Colour scheme of a button body.</summary>
-public enum ButtonTone { Blue, Gold, Red, Green }
+public enum ButtonTone { Blue, Gold, Red, Green, Grey }
 
 /// <summary>
 /// Painters shared by the menu, board and page pictures: bitmaps, gradients, gold frames, dark panels and buttons.
@@ -102,6 +102,7 @@ public static class UiPaint
         ButtonTone.Gold => (new SKColor(0xF6, 0xD6, 0x78), new SKColor(0xA8, 0x74, 0x1E), new SKColor(0x2A, 0x1A, 0x06), new SKColor(0x10, 0x0A, 0x02), UiColors.Alpha(UiColors.Cream, 0.6f)),
         ButtonTone.Red => (new SKColor(0xD2, 0x50, 0x44), new SKColor(0x6A, 0x14, 0x14), UiColors.Cream, UiColors.GoldLight, UiColors.Ink),
         ButtonTone.Green => (new SKColor(0x5C, 0xB0, 0x5E), new SKColor(0x1C, 0x50, 0x26), UiColors.Cream, UiColors.GoldLight, UiColors.Ink),
+        ButtonTone.Grey => (new SKColor(0x7C, 0x82, 0x90), new SKColor(0x34, 0x38, 0x44), new SKColor(0xD8, 0xD8, 0xDC), new SKColor(0xA8, 0xA8, 0xB0), UiColors.Ink),
         _ => (new SKColor(0x4A, 0x6E, 0xB4), new SKColor(0x14, 0x22, 0x48), UiColors.Cream, UiColors.GoldLight, UiColors.Ink),
     };
 

@@ -26,10 +26,10 @@ public static class UiText
     /// <summary>
     /// One line centred on (cx, cy): cy is the middle of the capital letters, so short labels sit visually centred.
     /// The fill is a vertical gradient top..bottom; an outline (width 0 = none) and a soft 1-pixel shadow are drawn under it.
-    /// The size shrinks to fit maxWidth.
+    /// The size shrinks to fit maxWidth. With another alignment cx is the left (or right) end of the line.
     /// </summary>
     public static void Line(SKCanvas c, string text, float cx, float cy, SKTypeface face, float size, float maxWidth,
-        SKColor top, SKColor bottom, SKColor outline, float outlineWidth = 2f, bool shadow = true)
+        SKColor top, SKColor bottom, SKColor outline, float outlineWidth = 2f, bool shadow = true, SKTextAlign align = SKTextAlign.Center)
     {
         text = Nfc(text);
         using var font = Font(face, size);
@@ -41,19 +41,19 @@ public static class UiText
         {
             using var sp = new SKPaint { Color = UiColors.Alpha(SKColors.Black, 0.45f), IsAntialias = true };
             if (outlineWidth > 0) { sp.Style = SKPaintStyle.Stroke; sp.StrokeWidth = outlineWidth; sp.StrokeJoin = SKStrokeJoin.Round; }
-            c.DrawText(text, cx + 1, baseline + 1, SKTextAlign.Center, font, sp);
+            c.DrawText(text, cx + 1, baseline + 1, align, font, sp);
         }
         if (outlineWidth > 0)
         {
             using var op = new SKPaint { Color = outline, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = outlineWidth, StrokeJoin = SKStrokeJoin.Round };
-            c.DrawText(text, cx, baseline, SKTextAlign.Center, font, op);
+            c.DrawText(text, cx, baseline, align, font, op);
         }
         using var fp = new SKPaint
         {
             IsAntialias = true,
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - capHeight), new SKPoint(0, baseline), [top, bottom], SKShaderTileMode.Clamp),
         };
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, fp);
+        c.DrawText(text, cx, baseline, align, font, fp);
     }
 
     /// <summary>A plain single-colour line at a baseline with the given alignment.</summary>

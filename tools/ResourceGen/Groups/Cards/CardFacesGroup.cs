@@ -11,12 +11,14 @@ public sealed class CardFacesGroup : IAssetGroup
     {
         using (var back = CardFace.Back()) writer.Png("HinhAnh/Labai/0", back);
         var jobs = new List<(string Path, Func<SKBitmap> Make)>();
+        // Cards 126..130 are the five pieces of one sealed giant and share a picture style of their own.
         foreach (var row in MonsterTable.Rows)
         {
             string group = row.Cat switch { "QV" => "QuaiVat", "DB" => "DacBiet", _ => "KetHop" };
             var rr = row;
             jobs.Add(($"HinhAnh/Labai/{group}/{row.Image}",
-                () => CardFace.Monster(rr.Cat, rr.Attr, rr.Race, rr.Stars, rr.Atk, rr.Def, 1000 + rr.Id)));
+                () => CardFace.Monster(rr.Cat, rr.Attr, rr.Race, rr.Stars, rr.Atk, rr.Def, 1000 + rr.Id,
+                    rr.Id is >= 126 and <= 130 ? rr.Id - 126 : -1)));
         }
         for (int i = 0; i < Sigil.Spells.Length; i++)
         {

@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -66,9 +67,9 @@ internal sealed partial class Creature
         int kind = rng.I(0, 3); // 0 hunter, 1 horned, 2 long neck
         var dark = Palette.Darken(body, 0.25f);
         Curve(P(0.32f, 0.62f), P(0.1f, 0.62f), P(0.02f, 0.48f + rng.F(0f, 0.2f)), Math.Max(3f, w * 0.1f), body);
-        Limb(P(0.35f, 0.66f), P(0.32f, 0.9f), w * 0.09f, dark);
-        Limb(P(0.6f, 0.66f), P(0.64f, 0.9f), w * 0.09f, dark);
-        Oval(0.48f, 0.6f, 0.22f, 0.15f, body);
+        Limb(P(0.35f, 0.7f), P(0.33f, 0.9f), w * 0.11f, dark);
+        Limb(P(0.6f, 0.7f), P(0.62f, 0.9f), w * 0.11f, dark);
+        Oval(0.46f, 0.64f, kind == 2 ? 0.26f : 0.22f, kind == 2 ? 0.17f : 0.15f, body);
         if (kind == 1)
         {
             Spikes(P(0.3f, 0.48f), P(0.6f, 0.46f), 4, w * 0.07f, accent);
@@ -80,10 +81,10 @@ internal sealed partial class Creature
         }
         else if (kind == 2)
         {
-            Curve(P(0.6f, 0.55f), P(0.72f, 0.3f), P(0.66f, 0.16f), Math.Max(3f, w * 0.09f), body);
-            Oval(0.7f, 0.15f, 0.08f, 0.05f, body);
-            Eye(0.72f, 0.14f, 0.018f);
-            Spikes(P(0.3f, 0.47f), P(0.62f, 0.48f), 5, w * 0.05f, accent);
+            Curve(P(0.62f, 0.6f), P(0.8f, 0.45f), P(0.74f, 0.2f), Math.Max(3f, w * 0.1f), body);
+            Oval(0.78f, 0.19f, 0.09f, 0.055f, body);
+            Eye(0.8f, 0.18f, 0.018f);
+            Spikes(P(0.26f, 0.5f), P(0.6f, 0.49f), 5, w * 0.05f, accent);
         }
         else
         {

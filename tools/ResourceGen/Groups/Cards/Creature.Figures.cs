@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -11,8 +12,9 @@ internal sealed partial class Creature
 
     private void Combatant()
     {
-        var armour = body;
-        var cloth = Palette.Darken(accent, 0.3f);
+        SKColor[] metals = [body, new SKColor(0xA8, 0xB4, 0xC4), new SKColor(0xB8, 0x84, 0x3A), new SKColor(0x4A, 0x50, 0x60), Palette.Mix(body, Palette.Gold, 0.5f)];
+        var armour = rng.Pick(metals);
+        var cloth = rng.Chance(0.5f) ? Palette.Darken(accent, 0.3f) : Palette.Darken(body, 0.45f);
         var skin = rng.Pick(Skins);
         bool cape = rng.Chance(0.5f);
         if (cape) Shape(Draw.Poly(P(0.38f, 0.3f), P(0.62f, 0.3f), P(0.72f, 0.86f), P(0.28f, 0.86f)), Palette.Darken(accent, 0.45f));

@@ -1,21 +1,22 @@
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
 
 namespace Tavrel.ResourceGen.Groups;
 
 /// <summary>The dark-blue and gold colours shared by the card, duel, world and collection pictures.</summary>
 internal static class Palette
 {
-    public static readonly SKColor Ink = new(0x0A, 0x0E, 0x1C);
-    public static readonly SKColor Night = new(0x0F, 0x1A, 0x33);
-    public static readonly SKColor Navy = new(0x1A, 0x2C, 0x52);
-    public static readonly SKColor Blue = new(0x2B, 0x45, 0x7A);
-    public static readonly SKColor Steel = new(0x4A, 0x68, 0xA0);
-    public static readonly SKColor Sky = new(0x8F, 0xB4, 0xE6);
-    public static readonly SKColor GoldDark = new(0x7A, 0x58, 0x18);
-    public static readonly SKColor Gold = new(0xC9, 0x9A, 0x34);
-    public static readonly SKColor GoldLight = new(0xF2, 0xD4, 0x7C);
-    public static readonly SKColor Cream = new(0xF6, 0xEB, 0xC8);
-    public static readonly SKColor Parchment = new(0xD9, 0xC7, 0x9A);
+    public static readonly SKColor Ink = UiColors.Ink;
+    public static readonly SKColor Night = UiColors.Night;
+    public static readonly SKColor Navy = UiColors.Navy;
+    public static readonly SKColor Blue = UiColors.Blue;
+    public static readonly SKColor Steel = UiColors.Steel;
+    public static readonly SKColor Sky = UiColors.Sky;
+    public static readonly SKColor GoldDark = UiColors.GoldDark;
+    public static readonly SKColor Gold = UiColors.Gold;
+    public static readonly SKColor GoldLight = UiColors.GoldLight;
+    public static readonly SKColor Cream = UiColors.Cream;
+    public static readonly SKColor Parchment = UiColors.Parchment;
 
     /// <summary>Frame colour of each card category.</summary>
     public static SKColor Category(string cat) => cat switch

@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
 
 namespace Tavrel.ResourceGen.Groups;

@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -96,22 +97,40 @@ internal sealed partial class Sigil
     private void Spirit()
     {
         // A grave stone with a soul rising from it.
-        Draw.ShadedRoundRect(c, new SKRect(X(0.32f), Y(0.56f), X(0.68f), Y(0.9f)), w * 0.12f, new SKColor(0x8A, 0x90, 0xA0), line);
-        using (var cross = Draw.Stroke(Palette.Alpha(line, 0.8f), 1.4f))
+        Glow(0.5f, 0.3f, 0.28f, Palette.Alpha(new SKColor(0xC0, 0xF0, 0xFF), 0.8f));
+        using (var trail = Draw.Stroke(Palette.Alpha(new SKColor(0xE0, 0xF8, 0xFF), 0.6f), w * 0.05f))
         {
-            c.DrawLine(P(0.5f, 0.62f), P(0.5f, 0.82f), cross);
-            c.DrawLine(P(0.42f, 0.68f), P(0.58f, 0.68f), cross);
+            using var path = new SKPath();
+            path.MoveTo(P(0.5f, 0.66f));
+            path.CubicTo(P(0.62f, 0.58f), P(0.38f, 0.5f), P(0.5f, 0.42f));
+            c.DrawPath(path, trail);
         }
-        Glow(0.5f, 0.35f, 0.3f, Palette.Alpha(new SKColor(0xC0, 0xF0, 0xFF), 0.8f));
         using var soul = new SKPath();
-        soul.MoveTo(P(0.5f, 0.12f));
-        soul.CubicTo(P(0.7f, 0.15f), P(0.68f, 0.4f), P(0.56f, 0.5f));
-        soul.QuadTo(P(0.5f, 0.6f), P(0.46f, 0.52f));
-        soul.CubicTo(P(0.3f, 0.4f), P(0.32f, 0.15f), P(0.5f, 0.12f));
+        soul.MoveTo(P(0.5f, 0.1f));
+        soul.CubicTo(P(0.66f, 0.12f), P(0.66f, 0.32f), P(0.56f, 0.42f));
+        soul.QuadTo(P(0.5f, 0.5f), P(0.44f, 0.42f));
+        soul.CubicTo(P(0.34f, 0.32f), P(0.34f, 0.12f), P(0.5f, 0.1f));
         Shape(soul, new SKColor(0xE0, 0xF8, 0xFF));
-        using var eyes = Draw.Fill(Palette.Navy);
-        c.DrawCircle(X(0.45f), Y(0.27f), w * 0.025f, eyes);
-        c.DrawCircle(X(0.55f), Y(0.27f), w * 0.025f, eyes);
+        using (var eyes = Draw.Fill(Palette.Navy))
+        {
+            c.DrawCircle(X(0.45f), Y(0.24f), w * 0.022f, eyes);
+            c.DrawCircle(X(0.55f), Y(0.24f), w * 0.022f, eyes);
+        }
+        using (var stone = new SKPath())
+        {
+            stone.MoveTo(P(0.28f, 0.92f));
+            stone.LineTo(P(0.28f, 0.7f));
+            stone.QuadTo(P(0.28f, 0.56f), P(0.5f, 0.56f));
+            stone.QuadTo(P(0.72f, 0.56f), P(0.72f, 0.7f));
+            stone.LineTo(P(0.72f, 0.92f));
+            stone.Close();
+            Shape(stone, new SKColor(0x8A, 0x90, 0xA0));
+        }
+        using var cross = Draw.Stroke(Palette.Alpha(line, 0.8f), 1.4f);
+        c.DrawLine(P(0.5f, 0.63f), P(0.5f, 0.84f), cross);
+        c.DrawLine(P(0.42f, 0.69f), P(0.58f, 0.69f), cross);
+        using var ground = Draw.Fill(Palette.Alpha(new SKColor(0x2A, 0x3A, 0x2A), 0.9f));
+        c.DrawOval(new SKRect(X(0.14f), Y(0.88f), X(0.86f), Y(0.98f)), ground);
     }
 
     private void Bolt(float fx, float fy, float s)

@@ -1,0 +1,159 @@
+using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+
+namespace Tavrel.ResourceGen.Groups.Ui;
+
+/// <summary>
+/// Every button picture of the boards, the duel, the map and the collection pages: the worded ones in English and
+/// Vietnamese, normal (BT) and pressed (KH); the icon buttons (sorting, close, page turns, minimap navigation).
+/// Sizes follow the layouts: 214 × 30 for the board rows and side columns (rows 30 apart, column 425..640),
+/// 76 × 24 for the hand and monster-zone buttons (78 apart), 74 × 22 for the message-board pair (75 apart),
+/// 30 × 30 for the sort, close and minimap buttons, 30 × 54 for the page turns.
+/// </summary>
+public sealed class ButtonsGroup : IAssetGroup
+{
+    public string Name => "ui-buttons";
+
+    private const string Dir = "HinhAnh/NutChon/";
+
+    public void Generate(AssetWriter w)
+    {
+        // message board: confirm and cancel
+        UiOut.WordButton(w, Dir + "Duoc", 74, 22, "OK", "Đồng ý", ButtonTone.Green);
+        UiOut.WordButton(w, Dir + "Huy", 74, 22, "Cancel", "Hủy", ButtonTone.Red);
+
+        // page turns
+        UiOut.IconButton(w, Dir + "ChuyenTruoc", 30, 54, (c, r, p) => Icons.Arrow(c, r, p, 2));
+        UiOut.IconButton(w, Dir + "ChuyenSau", 30, 54, (c, r, p) => Icons.Arrow(c, r, p, 3));
+
+        // sorting and the small close button
+        var sorts = new (string Name, Action<SKCanvas, SKRect, bool> Icon)[]
+        {
+            ("Cong", Icons.Sword), ("Thu", Icons.Shield), ("SoSao", Icons.Star), ("GiaTriTien", Icons.Coin),
+            ("KinhNghiem", Icons.Experience), ("Ma", Icons.Number), ("DoMoi", Icons.Sparkle), ("Boc", Icons.Sleeve),
+        };
+        foreach (var (name, icon) in sorts) UiOut.IconButton(w, Dir + "SapXep" + name, 30, 30, icon);
+        UiOut.IconButton(w, Dir + "SapXepThoat", 30, 30, Icons.Cross, ButtonTone.Red);
+
+        // minimap navigation
+        UiOut.IconButton(w, Dir + "BanDo", 30, 30, Icons.Map, ButtonTone.Gold);
+        UiOut.IconButton(w, Dir + "XayDung", 30, 30, Icons.Cards);
+        UiOut.IconButton(w, Dir + "CaiDat", 30, 30, Icons.Gear);
+        UiOut.IconButton(w, Dir + "ThongTin", 30, 30, Icons.Info);
+
+        // lucky gift: available (normal, pressed) and locked, per language
+        for (int l = 0; l < 2; l++)
+        {
+            string lang = UiOut.Langs[l];
+            string label = l == 0 ? "Lucky gift" : "Quà may mắn";
+            string none = l == 0 ? "No gift today" : "Hết quà";
+            foreach (bool pressed in new[] { false, true })
+                UiOut.Save(w, Dir + "QuaMayMan" + lang + (pressed ? "KH" : "BT"),
+                    UiPaint.ButtonBitmap(214, 30, label, pressed, ButtonTone.Gold, 14, (c, r) => Icons.Gift(c, new SKRect(r.Left + 2, r.Top, r.Left + 26, r.Bottom), pressed, false)));
+            UiOut.Save(w, Dir + "QuaMayManKhoa" + lang + "BT",
+                UiPaint.ButtonBitmap(214, 30, none, false, ButtonTone.Grey, 14, (c, r) => Icons.Lock(c, new SKRect(r.Left + 2, r.Top, r.Left + 26, r.Bottom))));
+        }
+
+        // card menu of the collection pages (also the map boards' close)
+        Wide(w, "BanBai", "Sell", "Bán bài");
+        Wide(w, "BocBai", "Sleeve", "Bọc bài");
+        Wide(w, "HuyBoBai", "Destroy", "Hủy bài");
+        Wide(w, "ThemDoiBai", "To exchange", "Đưa đi đổi");
+        Wide(w, "ThemKetHop", "To fusion", "Đưa đi kết hợp");
+        Wide(w, "LayRa", "Take out", "Lấy ra");
+        Wide(w, "DongBang", "Close", "Đóng", ButtonTone.Red);
+
+        // monster zone options
+        Small(w, "TanCong", "Attack", "Tấn công", ButtonTone.Red);
+        Small(w, "ChuyenDoi", "Switch", "Đổi thế");
+        Small(w, "KyNang", "Skill", "Kỹ năng", ButtonTone.Gold);
+        Small(w, "HienTeBai", "Tribute", "Hiến tế", ButtonTone.Green);
+
+        // duel side column
+        Wide(w, "HoanThanh", "End turn", "Kết thúc lượt", ButtonTone.Gold);
+        Wide(w, "CaiDat", "Settings", "Cài đặt");
+        Wide(w, "ThongTin", "Help", "Thông tin");
+        Wide(w, "DauHang", "Surrender", "Đầu hàng", ButtonTone.Red);
+
+        // hand and support zone options
+        Small(w, "TrieuHoi", "Summon", "Triệu hồi", ButtonTone.Green);
+        Small(w, "DatBai", "Set", "Úp bài");
+        Small(w, "LoaiBo", "Discard", "Loại bỏ", ButtonTone.Red);
+
+        // turn choice after the coin
+        Wide(w, "RaLuotDau", "Go first", "Đi trước", ButtonTone.Gold);
+        Wide(w, "RaLuotSau", "Go second", "Đi sau");
+
+        // map boards and collection navigation
+        Wide(w, "DoiBai", "Card exchange", "Đổi bài");
+        Wide(w, "KetHopBai", "Card fusion", "Kết hợp bài");
+        Wide(w, "MuaBai", "Card shop", "Mua bài");
+        Wide(w, "DoiVali", "Suitcase shop", "Đổi vali");
+        Wide(w, "DauBai", "Duel", "Đấu bài", ButtonTone.Gold);
+
+        ScrollParts(w);
+    }
+
+    private static void Wide(AssetWriter w, string name, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
+        UiOut.WordButton(w, Dir + name, 214, 30, en, vn, tone, 15);
+
+    private static void Small(AssetWriter w, string name, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
+        UiOut.WordButton(w, Dir + name, 76, 24, en, vn, tone, 12);
+
+    /// <summary>
+    /// The scroll frame's twelve parts: four 20 × 20 arrows (normal, pressed), a 20-wide vertical and a 20-high horizontal track
+    /// (stretched along their length by the frame), and 20 × 30 / 30 × 20 thumbs.
+    /// </summary>
+    private static void ScrollParts(AssetWriter w)
+    {
+        const string d = "HinhAnh/ThanhCuon/";
+        int n = 1;
+        for (int dir = 0; dir < 4; dir++)
+            foreach (bool pressed in new[] { false, true })
+            {
+                int k = dir;
+                UiOut.Save(w, d + n++, UiPaint.ButtonBitmap(20, 20, null, pressed, ButtonTone.Blue, 0, (c, r) => Icons.Arrow(c, SKRect.Inflate(r, 1, 1), pressed, k), 4));
+            }
+        UiOut.Paint(w, d + n++, 20, 100, c => Track(c, 20, 100, true));
+        UiOut.Paint(w, d + n++, 100, 20, c => Track(c, 100, 20, false));
+        UiOut.Paint(w, d + n++, 20, 30, c => Thumb(c, 20, 30, true));
+        UiOut.Paint(w, d + n, 30, 20, c => Thumb(c, 30, 20, false));
+    }
+
+    private static void Track(SKCanvas c, int w, int h, bool vertical)
+    {
+        // uniform along its length so that stretching keeps it clean
+        var colors = new[] { UiColors.Ink, UiColors.Night, UiColors.Navy, UiColors.Night, UiColors.Ink };
+        using var p = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), vertical ? new SKPoint(w, 0) : new SKPoint(0, h), colors, null, SKShaderTileMode.Clamp),
+        };
+        c.DrawRect(0, 0, w, h, p);
+        using var edge = new SKPaint { Color = UiColors.Alpha(UiColors.Gold, 0.6f) };
+        if (vertical) { c.DrawRect(0, 0, 1, h, edge); c.DrawRect(w - 1, 0, 1, h, edge); }
+        else { c.DrawRect(0, 0, w, 1, edge); c.DrawRect(0, h - 1, w, 1, edge); }
+    }
+
+    private static void Thumb(SKCanvas c, int w, int h, bool vertical)
+    {
+        var r = new SKRect(1, 1, w - 1, h - 1);
+        using (var p = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, 0), vertical ? new SKPoint(r.Right, 0) : new SKPoint(r.Left, 0), [UiColors.GoldLight, UiColors.Gold, UiColors.GoldDark], null, SKShaderTileMode.Clamp),
+        })
+        {
+            if (!vertical)
+                p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [UiColors.GoldLight, UiColors.Gold, UiColors.GoldDark], null, SKShaderTileMode.Clamp);
+            c.DrawRoundRect(r, 4, 4, p);
+        }
+        using var s = UiPaint.Stroke(UiColors.Ink, 1f);
+        c.DrawRoundRect(SKRect.Inflate(r, -0.5f, -0.5f), 4, 4, s);
+        using var g = UiPaint.Stroke(UiColors.Alpha(UiColors.GoldDark, 0.9f), 1f);
+        for (int i = -1; i <= 1; i++)
+        {
+            if (vertical) c.DrawLine(w / 2f - 4, h / 2f + i * 4 + 0.5f, w / 2f + 4, h / 2f + i * 4 + 0.5f, g);
+            else c.DrawLine(w / 2f + i * 4 + 0.5f, h / 2f - 4, w / 2f + i * 4 + 0.5f, h / 2f + 4, g);
+        }
+    }
+}
