@@ -44,6 +44,7 @@ internal sealed class DesktopHost
 
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
         var dataDir = DataDirectory.Resolve(env);
+        log.Log($"saves and settings in {dataDir}");
         var audio = new RaylibAudio(log, options.Audio);
         var renderer = new RaylibRenderer(log);
         var application = new DesktopApplication(log);

@@ -24,8 +24,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     public RaylibRenderer(ILog log) => this.log = log;
 
-    public int Uploads { get; private set; }
-
     public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
     {
         if (texture.Released || Upload(texture) is not Uploaded up) return;
@@ -53,7 +51,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             {
                 fixed (Color32* pixels = texture.Pixels) Raylib.UpdateTexture(up.gpu, pixels);
                 up.version = texture.Version;
-                Uploads++;
             }
             return up;
         }
@@ -73,7 +70,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         up = new Uploaded { gpu = gpu, version = texture.Version };
         texture.BackendHandle = up;
         texture.OnRelease = Unload;
-        Uploads++;
         return up;
     }
 

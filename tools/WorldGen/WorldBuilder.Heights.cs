@@ -28,7 +28,7 @@ public sealed partial class WorldBuilder
             && (cls[r, c] is Shape.W or Shape.G || (cls[r, c] == Shape.F && Bump(r, c)));
         bool Pinned(int r, int c) => mesa[r, c] || Bump(r, c) || (frozen[r, c] && forcedWalk[r, c] < 0 && cls[r, c] == Shape.W);
 
-        float t1 = 0.5f, t2 = 0.75f;
+        float t1 = 0.5f, t2 = 0.75f, tw = 0.7f;
         void FromField()
         {
             for (int r = 0; r < N; r++)
@@ -38,10 +38,19 @@ public sealed partial class WorldBuilder
                     if (!Eligible(r, c)) continue;
                     if (Pinned(r, c)) { wanted[r, c] = 2; continue; }
                     float h = hills[r, c];
-                    wanted[r, c] = h > t2 ? 2 : h > t1 ? 1 : 0;
+                    if (cls[r, c] == Shape.W) wanted[r, c] = h > tw ? 1 : 0;
+                    else wanted[r, c] = h > t2 ? 2 : h > t1 ? 1 : 0;
                 }
         }
-        // Coarse thresholds first, then single cells at the terrace edges.
+        // Coarse thresholds first, then single cells at the terrace edges. Wasteland rises one step
+        // (the table mountain aside), and only in a few broad terraces.
+        for (tw = 0.95f; tw > 0.3f; tw -= 0.005f)
+        {
+            t1 = t2 = 2f;
+            FromField();
+            Settle(crags);
+            if (Pool(Shape.W, true, 1, 0) >= 430) break;
+        }
         for (t2 = 0.95f; t2 > 0.5f; t2 -= 0.005f)
         {
             t1 = t2;
@@ -55,17 +64,21 @@ public sealed partial class WorldBuilder
             Settle(crags);
             if (CountSpacers(1) >= SingleTarget) break;
         }
-        int Miss() => Math.Abs(CountSpacers(1) - SingleTarget) + Math.Abs(CountSpacers(2) - DoubleTarget)
-                      + Math.Max(0, Cliffs() - MaxCliffs);
+        int Miss()
+        {
+            int wl1 = Pool(Shape.W, true, 1, 0), wRaised = Pool(Shape.W, true, -1, -1) - Pool(Shape.W, true, 0, 0);
+            return Math.Abs(CountSpacers(1) - SingleTarget) + Math.Abs(CountSpacers(2) - DoubleTarget)
+                + Math.Max(0, Cliffs() - MaxCliffs) + 3 * Math.Max(0, 405 - wl1) + 3 * Math.Max(0, wRaised - 655)
+                + Math.Max(0, 160 - Pool(Shape.G, true, 1, 0)) + Math.Max(0, 1900 - Pool(Shape.G, true, 0, 0));
+        }
         int miss = Miss();
         for (int it = 0; it < 40000 && miss > 0; it++)
         {
             int r = rng.Next(N), c = rng.Next(N);
             if (!Eligible(r, c) || Pinned(r, c)) continue;
             int old = wanted[r, c];
-            int n1 = CountSpacers(1), n2 = CountSpacers(2);
-            int to = n2 != DoubleTarget ? old + (n2 < DoubleTarget ? 1 : -1) : old + (n1 < SingleTarget ? 1 : -1);
-            if (to < 0 || to > 2) continue;
+            int to = old + (rng.Next(2) == 0 ? 1 : -1);
+            if (to < 0 || to > (cls[r, c] == Shape.W ? 1 : 2)) continue;
             bool touches = false;
             foreach (var (dr, dc) in Sides)
                 if (In(r + dr, c + dc) && wanted[r + dr, c + dc] == to) touches = true;
@@ -133,6 +146,17 @@ public sealed partial class WorldBuilder
         for (int r = 0; r < N; r++)
             for (int c = 0; c < N; c++)
                 if ((spacers[r, c] > 0 || cliff[r, c] > 0) && !Covered(r, c)) n++;
+        return n;
+    }
+
+    /// <summary>Cells of a class and walkability with the given spacers and cliff steps (-1: any).</summary>
+    private int Pool(int k, bool walkable, int s, int b)
+    {
+        int n = 0;
+        for (int r = 0; r < N; r++)
+            for (int c = 0; c < N; c++)
+                if (cls[r, c] == k && walk[r, c] == walkable && fixedText[r, c] is null
+                    && (s < 0 || spacers[r, c] == s) && (b < 0 || cliff[r, c] == b)) n++;
         return n;
     }
 

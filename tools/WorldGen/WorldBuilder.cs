@@ -44,6 +44,7 @@ public sealed partial class WorldBuilder
         log.WriteLine("walkable placed");
         AdjustRegions(log);
         RaiseGround(log);
+        PrintPools(log);
         WriteTexts(log);
     }
 

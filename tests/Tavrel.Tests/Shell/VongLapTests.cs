@@ -48,6 +48,20 @@ public class VongLapTests
     }
 
     [Theory]
+    [InlineData(true, 1, 1, true)]
+    [InlineData(true, 2, 1, false)]
+    [InlineData(false, 1, 1, false)]
+    [InlineData(true, 2, 2, true)]
+    public void ScreenTapCountsOnlyAtTheAskedInputLayer(bool down, int layer, int asked, bool expected)
+    {
+        var (host, game) = TroChoiThu.Tao();
+        host.Tick();
+        game.chisolop = layer;
+        host.Platform.input.current = new InputState { pointerDown = down, pointerHeld = down };
+        Assert.Equal(expected, game.KichVaoManHinh(asked));
+    }
+
+    [Theory]
     // kind, amount drawn (when there is one), expected amount, the range the amount is drawn from
     [InlineData(1, 10, 10, 10, 1001)]
     [InlineData(1, 1000, 1000, 10, 1001)]

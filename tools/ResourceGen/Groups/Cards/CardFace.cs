@@ -8,7 +8,7 @@ internal static class CardFace
     public const int W = 75, H = 110;
     public static readonly SKRect Art = new(5, 5, 70, 72);
 
-    public static SKBitmap Monster(string cat, string attr, string race, int stars, int atk, int def, int seed, int sealedPiece = -1)
+    public static SKBitmap Monster(string cat, string attr, string race, int stars, int atk, int def, int seed, int sealedPart = -1)
     {
         var bmp = Draw.Bitmap(W, H);
         using var c = new SKCanvas(bmp);
@@ -17,7 +17,7 @@ internal static class CardFace
         c.ClipRect(Art);
         Scene.Paint(c, Art, attr, seed);
         var creature = new Creature(c, Art, attr, stars, seed);
-        if (sealedPiece >= 0) creature.PaintSealed(sealedPiece); else creature.Paint(race);
+        if (sealedPart >= 0) creature.PaintSealed(sealedPart); else creature.Paint(race);
         c.Restore();
         ArtBorder(c);
         Gem(c, Palette.Attribute(attr));

@@ -11,7 +11,7 @@ public sealed class CardFacesGroup : IAssetGroup
     {
         using (var back = CardFace.Back()) writer.Png("HinhAnh/Labai/0", back);
         var jobs = new List<(string Path, Func<SKBitmap> Make)>();
-        // Cards 126..130 are the five pieces of one sealed giant and share a picture style of their own.
+        // Cards 126..130 are the five parts of one sealed giant and share a picture style of their own.
         foreach (var row in MonsterTable.Rows)
         {
             string group = row.Cat switch { "QV" => "QuaiVat", "DB" => "DacBiet", _ => "KetHop" };

@@ -7,6 +7,7 @@ internal sealed partial class Creature
 {
     private void Dragon()
     {
+        if (rng.Chance(0.4f)) { Serpent(); return; }
         float wingUp = rng.F(0.05f, 0.2f);
         var wingColor = Palette.Mix(body, accent, 0.35f);
         // Wings behind the body.
@@ -53,6 +54,51 @@ internal sealed partial class Creature
         if (power > 0.5f) Shape(Draw.Poly(P(hx, hy - 0.03f), P(hx - 0.03f, hy - 0.16f), P(hx + 0.05f, hy - 0.03f)), accent);
         Eye(hx + 0.03f, hy + 0.01f, 0.025f);
         if (rng.Chance(0.5f)) Breath(P(hx + 0.2f, hy + 0.05f));
+    }
+
+    /// <summary>A long wingless dragon winding through the air.</summary>
+    private void Serpent()
+    {
+        var pts = new List<SKPoint>();
+        float amp = rng.F(0.12f, 0.2f), ph = rng.F(0f, 1f);
+        for (int i = 0; i <= 24; i++)
+        {
+            float t = i / 24f;
+            pts.Add(P(0.08f + t * 0.7f, 0.72f - t * 0.42f + MathF.Sin((t * 2.2f + ph) * MathF.PI) * amp));
+        }
+        // Body: a thick stroke that thins towards the tail, drawn tail first.
+        for (int i = 0; i < pts.Count - 1; i++)
+        {
+            float t = i / (float)(pts.Count - 1);
+            float width = w * (0.07f + 0.08f * t);
+            using var o = Draw.Stroke(line, width + 2f);
+            c.DrawLine(pts[i], pts[i + 1], o);
+        }
+        for (int i = 0; i < pts.Count - 1; i++)
+        {
+            float t = i / (float)(pts.Count - 1);
+            float width = w * (0.07f + 0.08f * t);
+            using var p = Draw.Stroke(Palette.Mix(Palette.Darken(body, 0.2f), body, t), width);
+            c.DrawLine(pts[i], pts[i + 1], p);
+        }
+        using (var belly = Draw.Stroke(Palette.Alpha(Palette.Lighten(accent, 0.4f), 0.7f), Math.Max(1f, w * 0.025f)))
+            for (int i = 4; i < pts.Count - 1; i += 2) c.DrawLine(pts[i].X, pts[i].Y + w * 0.03f, pts[i + 1].X, pts[i + 1].Y + w * 0.03f, belly);
+        for (int i = 3; i < pts.Count - 3; i += 4)
+            Spikes(pts[i], pts[i + 1], 1, w * 0.05f, accent);
+        // Two small clawed legs.
+        foreach (int i in new[] { 8, 16 })
+            Limb(pts[i], new SKPoint(pts[i].X + w * 0.04f, pts[i].Y + h * 0.1f), w * 0.035f, Palette.Darken(body, 0.2f));
+        var head = pts[^1];
+        Draw.ShadedOval(c, new SKRect(head.X - w * 0.11f, head.Y - h * 0.08f, head.X + w * 0.13f, head.Y + h * 0.07f), body, line);
+        Shape(Draw.Poly(new SKPoint(head.X + w * 0.06f, head.Y - h * 0.02f), new SKPoint(head.X + w * 0.2f, head.Y + h * 0.02f), new SKPoint(head.X + w * 0.06f, head.Y + h * 0.05f)), body);
+        Shape(Draw.Poly(new SKPoint(head.X - w * 0.05f, head.Y - h * 0.05f), new SKPoint(head.X - w * 0.12f, head.Y - h * 0.18f), new SKPoint(head.X, head.Y - h * 0.06f)), accent);
+        using (var whisker = Draw.Stroke(Palette.Alpha(Palette.Cream, 0.9f), 1f))
+        {
+            c.DrawLine(head.X + w * 0.1f, head.Y + h * 0.03f, head.X + w * 0.22f, head.Y + h * 0.12f, whisker);
+            c.DrawLine(head.X + w * 0.08f, head.Y + h * 0.04f, head.X + w * 0.14f, head.Y + h * 0.16f, whisker);
+        }
+        Eye(head.X / w - r.Left / w + 0.02f, head.Y / h - r.Top / h - 0.015f, 0.022f);
+        if (rng.Chance(0.5f)) Breath(new SKPoint(head.X + w * 0.2f, head.Y + h * 0.02f));
     }
 
     private void Breath(SKPoint at)

@@ -6,14 +6,14 @@ namespace Tavrel.ResourceGen.Groups;
 internal sealed partial class Creature
 {
     /// <summary>
-    /// The five cards of the sealed giant: each shows one bound piece of the same being
+    /// The five cards of the sealed giant: each shows one bound part of the same being
     /// (0 right arm, 1 left arm, 2 right leg, 3 left leg, 4 head and chest), so a hand of all five reads as one figure.
     /// </summary>
-    public void PaintSealed(int piece)
+    public void PaintSealed(int part)
     {
         var skin = new SKColor(0x4A, 0x2E, 0x6A);
         var band = Palette.Gold;
-        // A sealing circle behind the piece.
+        // A sealing circle behind the part.
         using (var circle = Draw.Stroke(Palette.Alpha(Palette.GoldLight, 0.55f), 1.2f))
         {
             c.DrawCircle(cx, r.MidY, w * 0.42f, circle);
@@ -26,8 +26,8 @@ internal sealed partial class Creature
         }
         Draw.Glow(c, cx, r.MidY, w * 0.4f, Palette.Alpha(new SKColor(0xB0, 0x60, 0xFF), 0.45f));
         c.Save();
-        if (piece == 1 || piece == 3) { c.Translate(cx * 2, 0); c.Scale(-1, 1); }
-        if (piece <= 1)
+        if (part == 1 || part == 3) { c.Translate(cx * 2, 0); c.Scale(-1, 1); }
+        if (part <= 1)
         {
             Limb(P(0.2f, 0.2f), P(0.55f, 0.5f), w * 0.16f, skin);
             Limb(P(0.55f, 0.5f), P(0.7f, 0.78f), w * 0.13f, skin);
@@ -37,7 +37,7 @@ internal sealed partial class Creature
             Bands(P(0.3f, 0.28f), P(0.45f, 0.41f), band);
             Bands(P(0.6f, 0.6f), P(0.66f, 0.7f), band);
         }
-        else if (piece <= 3)
+        else if (part <= 3)
         {
             Limb(P(0.42f, 0.12f), P(0.5f, 0.52f), w * 0.18f, skin);
             Limb(P(0.5f, 0.52f), P(0.46f, 0.82f), w * 0.15f, skin);
@@ -58,7 +58,7 @@ internal sealed partial class Creature
             Draw.Shaded(c, gem, new SKColor(0xE0, 0x60, 0xFF), line, 0.8f);
         }
         c.Restore();
-        // Chains run off the edges of the picture towards the other pieces.
+        // Chains run off the edges of the picture towards the other parts.
         using var chain = Draw.Stroke(Palette.Alpha(new SKColor(0xB0, 0xB8, 0xC8), 0.9f), 1.6f);
         for (int i = 0; i < 6; i++)
         {

@@ -181,39 +181,13 @@ internal static class Draw
         c.DrawText(text, cx, baseline, SKTextAlign.Center, font, f);
     }
 
-    /// <summary>A gold bevelled frame around a rectangle, drawn inside it.</summary>
-    public static void GoldFrame(SKCanvas c, SKRect r, float width, float radius = 3f)
-    {
-        using var outer = new SKPath();
-        outer.AddRoundRect(r, radius, radius);
-        var inner = SKRect.Inflate(r, -width, -width);
-        using var innerPath = new SKPath();
-        innerPath.AddRoundRect(inner, Math.Max(0, radius - width), Math.Max(0, radius - width));
-        using var ring = outer.Op(innerPath, SKPathOp.Difference);
-        using (var p = Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
-                   [Palette.GoldLight, Palette.Gold, Palette.GoldDark, Palette.Gold], [0f, 0.35f, 0.75f, 1f]))
-            c.DrawPath(ring, p);
-        using var s = Stroke(Palette.Ink, 1f);
-        c.DrawRoundRect(SKRect.Inflate(r, -0.5f, -0.5f), radius, radius, s);
-        using var s2 = Stroke(Palette.Alpha(Palette.Ink, 0.7f), 1f);
-        c.DrawRoundRect(SKRect.Inflate(inner, 0.5f, 0.5f), Math.Max(0, radius - width), Math.Max(0, radius - width), s2);
-    }
+    /// <summary>A gold bevelled frame around a rectangle, drawn inside it (the same frame as the boards and buttons).</summary>
+    public static void GoldFrame(SKCanvas c, SKRect r, float width, float radius = 3f) =>
+        Tavrel.ResourceGen.Common.UiPaint.GoldFrame(c, r, width, radius);
 
-    /// <summary>A dark-blue panel with a soft vertical gradient, a gold frame and faint corner ornaments.</summary>
-    public static void Panel(SKCanvas c, SKRect r, float frame = 3f, float alpha = 1f)
-    {
-        using (var p = Linear(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-                   Palette.Alpha(Palette.Blue, alpha), Palette.Alpha(Palette.Night, alpha)))
-            c.DrawRoundRect(r, 5, 5, p);
-        GoldFrame(c, r, frame, 5f);
-        float k = Math.Min(10f, Math.Min(r.Width, r.Height) / 5f);
-        foreach (var (x, y, sx, sy) in new[] { (r.Left, r.Top, 1f, 1f), (r.Right, r.Top, -1f, 1f), (r.Left, r.Bottom, 1f, -1f), (r.Right, r.Bottom, -1f, -1f) })
-        {
-            using var path = Poly(x + sx * frame, y + sy * frame, x + sx * (frame + k), y + sy * frame, x + sx * frame, y + sy * (frame + k));
-            using var fp = Fill(Palette.Alpha(Palette.GoldLight, 0.55f));
-            c.DrawPath(path, fp);
-        }
-    }
+    /// <summary>A dark-blue panel with a gold frame, as the boards use.</summary>
+    public static void Panel(SKCanvas c, SKRect r, float frame = 3f) =>
+        Tavrel.ResourceGen.Common.UiPaint.Panel(c, r, frame, 5f);
 
     /// <summary>A recessed slot: a darker inset rectangle with a thin light rim at its lower edge.</summary>
     public static void Inset(SKCanvas c, SKRect r, float radius = 2f, float alpha = 0.55f)

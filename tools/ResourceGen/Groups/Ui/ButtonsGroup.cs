@@ -8,7 +8,7 @@ namespace Tavrel.ResourceGen.Groups.Ui;
 /// Vietnamese, normal (BT) and pressed (KH); the icon buttons (sorting, close, page turns, minimap navigation).
 /// Sizes follow the layouts: 214 × 30 for the board rows and side columns (rows 30 apart, column 425..640),
 /// 76 × 24 for the hand and monster-zone buttons (78 apart), 74 × 22 for the message-board pair (75 apart),
-/// 30 × 30 for the sort, close and minimap buttons, 30 × 54 for the page turns.
+/// 30 × 30 for the sort, close and minimap buttons, 30 × 53 for the page turns (between the panel title and the sort row, y + 30 .. y + 83).
 /// </summary>
 public sealed class ButtonsGroup : IAssetGroup
 {
@@ -23,8 +23,8 @@ public sealed class ButtonsGroup : IAssetGroup
         UiOut.WordButton(w, Dir + "Huy", 74, 22, "Cancel", "Hủy", ButtonTone.Red);
 
         // page turns
-        UiOut.IconButton(w, Dir + "ChuyenTruoc", 30, 54, (c, r, p) => Icons.Arrow(c, r, p, 2));
-        UiOut.IconButton(w, Dir + "ChuyenSau", 30, 54, (c, r, p) => Icons.Arrow(c, r, p, 3));
+        UiOut.IconButton(w, Dir + "ChuyenTruoc", 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 2));
+        UiOut.IconButton(w, Dir + "ChuyenSau", 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 3));
 
         // sorting and the small close button
         var sorts = new (string Name, Action<SKCanvas, SKRect, bool> Icon)[]

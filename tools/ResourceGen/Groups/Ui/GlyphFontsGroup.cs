@@ -67,6 +67,9 @@ public sealed class GlyphFontsGroup : IAssetGroup
         ['\u0306'] = ["#.#", ".#."],    // breve
     };
 
+    // a tilde for the narrow letters where the full one would run into the circumflex or breve
+    private static readonly string[] NarrowTilde = [".##", "##."];
+
     /// <summary>
     /// A letter with its marks above drawn by hand: the body (base letter with horn and dot below, an undotted i under a
     /// tone) comes from the font; a circumflex or breve sits centred one row above it, and a tone mark beside it to the
@@ -95,6 +98,7 @@ public sealed class GlyphFontsGroup : IAssetGroup
             if (tone is { } tn)
             {
                 var tp = MarkPixels[tn];
+                if (tp[0].Length > width - (mx + mw) + 1) tp = tn == GlyphTables.Tilde ? NarrowTilde : tp;
                 int tx = Math.Min(mx + mw, width - tp[0].Length);
                 if (tx < mx + mw - 1) tx = mx + mw - 1;
                 Stamp(fill, tp, tx, Math.Max(0, my - 1));
@@ -139,6 +143,7 @@ public sealed class GlyphFontsGroup : IAssetGroup
         var result = new bool[width, r.Height];
         if (ink.Width == 0) return result;
         if (ch == "1" && r.Height < 40) DropFoot(ink);
+        if (ch == "f" && r.Outline == 0) HookF(ink);
         int shift = o + Math.Max(0, (room - ink.Width) / 2) - ink.Left;
         for (int y = 0; y < r.Height; y++)
             for (int x = 0; x < ink.Mask.GetLength(0); x++)
@@ -168,6 +173,24 @@ public sealed class GlyphFontsGroup : IAssetGroup
             for (int x = stemLeft; x <= right; x++) m[x, y] = true;
         for (int k = 1; k <= Math.Min(2, stemLeft - ink.Left); k++)
             for (int t = 0; t < stroke && top + k + t < bottom; t++) m[stemLeft - k, top + k + t - (t > 0 ? 1 : 0)] = true;
+    }
+
+    /// <summary>A squeezed small "f" loses its hook and reads as a cross: give it a top bar running right from the stem.</summary>
+    private static void HookF(Ink ink)
+    {
+        var m = ink.Mask;
+        int w = m.GetLength(0), h = m.GetLength(1), top = Math.Max(0, ink.Top), stem = -1, best = 0;
+        for (int x = 0; x < w; x++)
+        {
+            int n = 0;
+            for (int y = 0; y < h; y++) if (m[x, y]) n++;
+            if (n > best) { best = n; stem = x; }
+        }
+        if (stem < 0) return;
+        int right = ink.Left + ink.Width - 1;
+        for (int x = ink.Left; x < stem; x++) m[x, top] = false;
+        m[stem, top] = false;
+        for (int x = stem + 1; x <= right; x++) m[x, top] = true;
     }
 
     private sealed record Ink(bool[,] Mask, int Left, int Width, int Top, int Bottom);

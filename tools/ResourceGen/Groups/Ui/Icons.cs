@@ -221,7 +221,7 @@ internal static class Icons
 
     public static void Gift(SKCanvas c, SKRect r, bool pressed, bool grey)
     {
-        float s = Math.Min(r.Width, r.Height) * 0.46f, cx = r.MidX, cy = r.MidY + 1;
+        float s = Math.Min(r.Width, r.Height) * 0.36f, cx = r.MidX, cy = r.MidY + 2;
         var box = grey ? new SKColor(0x80, 0x80, 0x88) : new SKColor(0xD8, 0x3A, 0x4A);
         var ribbon = grey ? new SKColor(0xB0, 0xB0, 0xB8) : new SKColor(0xFF, 0xD8, 0x50);
         using var p = new SKPath();

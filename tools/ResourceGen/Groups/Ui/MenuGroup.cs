@@ -112,20 +112,29 @@ public sealed class MenuGroup : IAssetGroup
     private static void Cloud(SKCanvas c)
     {
         var rng = new UiNoise.Random(31);
-        using var soft = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6) };
         var puffs = new List<(float X, float Y, float R)>();
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 11; i++)
         {
-            float t = i / 13f;
-            float x = 40 + t * 240 + rng.F(-10, 10);
-            float r = 22 + 26 * MathF.Sin(t * MathF.PI) + rng.F(-6, 6);
-            puffs.Add((x, 86 - r * 0.55f + rng.F(-6, 6), r));
+            float t = i / 10f;
+            float x = 48 + t * 224 + rng.F(-8, 8);
+            float r = 18 + 30 * MathF.Sin(t * MathF.PI) + rng.F(-5, 5);
+            puffs.Add((x, 100 - r * 0.75f + rng.F(-5, 5), r));
         }
-        // shaded underside first, then the lit tops
-        soft.Color = UiColors.Alpha(new SKColor(0x9C, 0xA8, 0xC4), 0.85f);
-        foreach (var (x, y, r) in puffs) c.DrawCircle(x, y + 6, r, soft);
-        soft.Color = UiColors.Alpha(new SKColor(0xF4, 0xF6, 0xFF), 0.92f);
-        foreach (var (x, y, r) in puffs) c.DrawCircle(x - 3, y - 2, r * 0.9f, soft);
+        // a flat shaded base, the puffs' shadowed undersides, then their lit tops
+        using (var baseP = new SKPaint { IsAntialias = true, Color = UiColors.Alpha(new SKColor(0xA8, 0xB4, 0xD0), 0.9f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) })
+            c.DrawRoundRect(new SKRect(30, 84, 290, 112), 14, 14, baseP);
+        using var shade = new SKPaint { IsAntialias = true, Color = UiColors.Alpha(new SKColor(0xB4, 0xC0, 0xDA), 0.95f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f) };
+        foreach (var (x, y, r) in puffs) c.DrawCircle(x, y + 4, r, shade);
+        foreach (var (x, y, r) in puffs)
+        {
+            using var lit = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateRadialGradient(new SKPoint(x - r * 0.3f, y - r * 0.4f), r * 1.1f,
+                    [new SKColor(0xFF, 0xFF, 0xFF, 0xF4), new SKColor(0xE6, 0xEC, 0xF8, 0xEC), new SKColor(0xC8, 0xD2, 0xE8, 0x00)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp),
+            };
+            c.DrawCircle(x, y, r * 0.95f, lit);
+        }
     }
 
     private static SKBitmap Stars()
@@ -250,7 +259,12 @@ public sealed class MenuGroup : IAssetGroup
             banner.Close();
             Icons.Shape(c, banner, false, 2f, new SKColor(0x8A, 0x1E, 0x2A));
         }
-        UiText.Line(c, "CARD  DUELS", 150, 123, UiFonts.SerifBold, 12, 200, UiColors.GoldLight, UiColors.Gold, UiColors.Ink, 2f, false);
+        // the title has no language variant, so the ribbon carries stars rather than words
+        for (int k = -2; k <= 2; k++)
+        {
+            using var st = Icons.StarPath(150 + k * 22, 123 + MathF.Abs(k) * 1.2f, k == 0 ? 6 : 4.5f, k == 0 ? 2.6f : 2f);
+            Icons.Shape(c, st, false, 1.2f, UiColors.GoldLight);
+        }
         using (var gem = new SKPath())
         {
             gem.AddPoly([new(150, 10), new(162, 26), new(150, 42), new(138, 26)], true);

@@ -96,6 +96,8 @@ internal sealed class Figure
         if (look.Cape is { } cape)
             parts.Add((cos > 0 ? -20 : 5, () => Cape(cape, bob, swing)));
         parts.Add((0, () => Torso(bob, robe)));
+        // A merchant's pack rides on the back.
+        if (look.Item == 4) parts.Add((Z(0, -7), () => Pack(bob)));
         foreach (var part in parts.OrderBy(p => p.Z)) part.Paint();
         Head(P(0, 0.8f, 49 + bob), 9.2f);
     }
@@ -103,8 +105,8 @@ internal sealed class Figure
     private void Torso(float bob, bool robe)
     {
         float w = look.Width;
-        float half = 9.6f * w * MathF.Abs(cos) + 6.4f * w * MathF.Abs(sin);
-        float waist = 8f * w * MathF.Abs(cos) + 5.6f * w * MathF.Abs(sin);
+        float half = 9.6f * w * MathF.Abs(cos) + 7.2f * w * MathF.Abs(sin);
+        float waist = 8f * w * MathF.Abs(cos) + 6.2f * w * MathF.Abs(sin);
         var neck = P(0, 0, 40 + bob);
         var hips = P(0, 0, robe ? 3 : 18 + bob);
         float hem = robe ? half * 1.15f : waist;
@@ -169,6 +171,20 @@ internal sealed class Figure
                     break;
                 }
         }
+    }
+
+    private void Pack(float bob)
+    {
+        var top = P(0, -7, 40 + bob);
+        var bottom = P(0, -7, 20 + bob);
+        float half = 7f * MathF.Abs(cos) + 4f * MathF.Abs(sin);
+        var leather = new SKColor(0x7A, 0x4A, 0x22);
+        Draw.ShadedRoundRect(c, new SKRect(Math.Min(top.X, bottom.X) - half, top.Y, Math.Max(top.X, bottom.X) + half, bottom.Y), 3, leather, line);
+        using var strap = Draw.Stroke(Palette.Darken(leather, 0.4f), 1.4f);
+        c.DrawLine(top.X - half + 1, top.Y + 6, top.X + half - 1, top.Y + 6, strap);
+        using var roll = new SKPath();
+        roll.AddRoundRect(new SKRect(top.X - half - 1, top.Y - 4, top.X + half + 1, top.Y + 1), 2, 2);
+        Draw.Shaded(c, roll, new SKColor(0xC8, 0x3A, 0x2A), line, 1f);
     }
 
     private void Cape(SKColor cape, float bob, float swing)

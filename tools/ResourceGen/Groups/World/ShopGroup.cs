@@ -197,11 +197,6 @@ public sealed class ShopGroup : IAssetGroup
         using (var jewel = Draw.Poly(FaceX, FaceY - 46, FaceX + 6, FaceY - 38, FaceX, FaceY - 30, FaceX - 6, FaceY - 38))
             Draw.Shaded(c, jewel, new SKColor(0xE0, 0x30, 0x40), Palette.Ink, 1f);
         // Brows, nose, moustache; the open eyes and the closed mouth are painted like their first frames.
-        using (var brow = Draw.Stroke(new SKColor(0x3A, 0x22, 0x14), 2.2f))
-        {
-            c.DrawLine(FaceX - 17, FaceY - 14, FaceX - 5, FaceY - 16, brow);
-            c.DrawLine(FaceX + 5, FaceY - 16, FaceX + 17, FaceY - 14, brow);
-        }
         EyesOn(c, 92, 174, 0f);
         using (var nose = new SKPath())
         {
@@ -211,6 +206,12 @@ public sealed class ShopGroup : IAssetGroup
             Draw.Shaded(c, nose, Palette.Darken(Skin, 0.08f), Palette.Darken(Skin, 0.55f), 1f);
         }
         MouthOn(c, 107, 203, -1);
+        Moustache(c);
+    }
+
+    /// <summary>The moustache lies partly inside the mouth frames, so they paint it too and it never vanishes while he talks.</summary>
+    private static void Moustache(SKCanvas c)
+    {
         using (var moustache = new SKPath())
         {
             moustache.MoveTo(FaceX, FaceY + 10);
@@ -222,9 +223,17 @@ public sealed class ShopGroup : IAssetGroup
         }
     }
 
+    private static void Brows(SKCanvas c)
+    {
+        using var brow = Draw.Stroke(new SKColor(0x3A, 0x22, 0x14), 2.2f);
+        c.DrawLine(FaceX - 17, FaceY - 14, FaceX - 5, FaceY - 16, brow);
+        c.DrawLine(FaceX + 5, FaceY - 16, FaceX + 17, FaceY - 14, brow);
+    }
+
     /// <summary>Eyes in their frame box at (x, y), the lids closed by the given part (0 open, 1 shut).</summary>
     private static void EyesOn(SKCanvas c, float x, float y, float lid)
     {
+        Brows(c);
         foreach (float ex in new[] { FaceX - 10, FaceX + 10 })
         {
             float ey = y + 8;
@@ -305,6 +314,7 @@ public sealed class ShopGroup : IAssetGroup
         Patch(c, MouthW, MouthH);
         c.Translate(-107, -203);
         MouthOn(c, 107, 203, shape);
+        Moustache(c);
         return bmp;
     }
 

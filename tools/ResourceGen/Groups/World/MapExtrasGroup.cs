@@ -5,7 +5,7 @@ using Tavrel.ResourceGen.Common;
 namespace Tavrel.ResourceGen.Groups;
 
 /// <summary>The minimap and its three dots, the tap marker and the sixteen coin pictures of the coin toss.</summary>
-public sealed class MapPiecesGroup : IAssetGroup
+public sealed class MapExtrasGroup : IAssetGroup
 {
     public string Name => "world-map";
 
