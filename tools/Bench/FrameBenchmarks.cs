@@ -1,22 +1,38 @@
 using BenchmarkDotNet.Attributes;
-using Tavrel.Engine;
 using Tavrel.Engine.Headless;
 
 namespace Tavrel.Bench;
 
 /// <summary>
-/// The real game without a window: one loop iteration on the main menu (a tick, the frame pass and
-/// the draw pass), and the whole way from creation through the intro and the loading page to the menu.
+/// One loop iteration of the real game at 1280 × 960 (the frame pass, the tick that is due and the
+/// draw pass) on the menu, the loading page and the intro, and the whole way from creation to the menu.
+/// Draws go to the headless recorder, so a frame's figure is the game's own work without a GPU.
 /// </summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
-    private const string Menu = "trangthucdon";
-
     private HeadlessHost menu = null!;
+    private HeadlessHost loading = null!;
+    private global::Tavrel.Game.Tavrel loadingGame = null!;
+    private HeadlessHost intro = null!;
+    private global::Tavrel.Game.Tavrel introGame = null!;
 
     [GlobalSetup]
-    public void Setup() => menu = StartToMenu();
+    public void Setup()
+    {
+        (menu, var menuGame) = GameRun.ToMenu();
+        // The sky runs only with full effects, which is the first-run setting.
+        if (menuGame.giamhieuung != 0) throw new InvalidOperationException("the menu runs with reduced effects");
+
+        (loading, loadingGame) = GameRun.Create();
+        loading.Tick(loading.TapAt(640, 480));
+        // Into the card steps: from here every tick builds one saved card and redraws the progress text.
+        if (!loading.RunUntil(() => loadingGame.sdtnapdulieu.hamnaplabai.naplabai >= 1, maxTicks: 1000))
+            throw new InvalidOperationException("the loading page never reached its card steps");
+
+        (intro, introGame) = GameRun.Create();
+        intro.Tick();
+    }
 
     [Benchmark]
     public int MenuFrame()
@@ -26,28 +42,25 @@ public class FrameBenchmarks
     }
 
     [Benchmark]
-    public HeadlessHost CreationToMenu() => StartToMenu();
-
-    private static HeadlessHost StartToMenu()
+    public int LoadingFrame()
     {
-        var host = new HeadlessHost(p => new global::Tavrel.Game.Tavrel(p), new HeadlessOptions
-        {
-            ScreenWidth = 1280,
-            ScreenHeight = 960,
-            ResourceRoot = ResourceRoot(),
-        });
-        var game = (global::Tavrel.Game.Tavrel)host.Game;
-        // A tap skips the logo, as a player in a hurry would.
-        host.Tick(host.TapAt(640, 480));
-        if (!host.RunUntil(() => game.tranghientai == Menu, maxTicks: 20_000))
-            throw new InvalidOperationException($"the game never reached the menu; it is on {game.tranghientai}");
-        return host;
+        // Held in its card steps: the cursor goes back before the last card, so the page never hands over.
+        var cards = loadingGame.sdtnapdulieu.hamnaplabai;
+        if (cards.naplabai >= cards.sllabai - 1) cards.naplabai = 0;
+        loading.Tick();
+        return loading.Renderer.Calls.Count;
     }
 
-    // The benchmark runs from a generated folder; the repository's resources are found from where it was started.
-    private static string ResourceRoot()
+    [Benchmark]
+    public int IntroFrame()
     {
-        var beside = AssetRoot.Find();
-        return Directory.Exists(beside) ? beside : AssetRoot.Find(Environment.CurrentDirectory);
+        // Held on the logo: its step count goes back to the first moving frame before the logo would end.
+        var logo = introGame.sdtgioithieu.gthgioithieu;
+        if (logo.thoigianchay >= 90) logo.thoigianchay = logo.thoigianbatdau;
+        intro.Tick();
+        return intro.Renderer.Calls.Count;
     }
+
+    [Benchmark]
+    public HeadlessHost CreationToMenu() => GameRun.ToMenu().host;
 }

@@ -119,13 +119,17 @@ public sealed partial class WorldBuilder
                 left[k]--;
                 cls[cell / N, cell % N] = k;
             }
+            var dumped = new int[K];
             foreach (var (_, cell, k) in pairs)
             {
                 if (done[cell] || left[k] == 0) continue;
                 done[cell] = true;
                 left[k]--;
+                dumped[k]++;
                 cls[cell / N, cell % N] = k;
             }
+            // Cells that only found room in a capped block mean that class is priced too low.
+            for (int k = 0; k < K; k++) price[k] += 0.002f * dumped[k];
             for (int r = 0; r < N; r++)
                 for (int c = 0; c < N; c++)
                     if (forcedClass[r, c] >= 0) cls[r, c] = forcedClass[r, c];
@@ -135,7 +139,7 @@ public sealed partial class WorldBuilder
             {
                 int br = b / 20, bc = b % 20, want = Shape.BlockClass(br, bc);
                 int winner = BlockWinner(br, bc);
-                if (winner == want) continue;
+                if (winner == want && LetterCount(br, bc, want) <= LetterCap(b)) continue;
                 wrong++;
                 bonus[b, want] += 0.04f;
                 bonus[b, winner] -= 0.06f;
@@ -162,6 +166,15 @@ public sealed partial class WorldBuilder
         int k = Shape.BlockClass(b / 20, b % 20);
         if (!Shape.BlockWalkable(b / 20, b % 20)) return 25;
         return k switch { Shape.F => 10, Shape.R => 9, _ => 25 };
+    }
+
+    private int LetterCount(int br, int bc, int k)
+    {
+        int n = 0;
+        for (int r = br * 5; r < br * 5 + 5; r++)
+            for (int c = bc * 5; c < bc * 5 + 5; c++)
+                if (cls[r, c] == k) n++;
+        return n;
     }
 
     public int BlockWinner(int br, int bc)

@@ -69,10 +69,11 @@ public sealed partial class WorldBuilder
             int wl1 = Pool(Shape.W, true, 1, 0), wRaised = Pool(Shape.W, true, -1, -1) - Pool(Shape.W, true, 0, 0);
             return Math.Abs(CountSpacers(1) - SingleTarget) + Math.Abs(CountSpacers(2) - DoubleTarget)
                 + Math.Max(0, Cliffs() - MaxCliffs) + 3 * Math.Max(0, 405 - wl1) + 3 * Math.Max(0, wRaised - 655)
-                + Math.Max(0, 160 - Pool(Shape.G, true, 1, 0)) + Math.Max(0, 1900 - Pool(Shape.G, true, 0, 0));
+                + Math.Max(0, 160 - Pool(Shape.G, true, 1, 0)) + Math.Max(0, 1900 - Pool(Shape.G, true, 0, 0))
+                + 3 * Math.Max(0, 2396 - Pool(Shape.W, true, 0, 0));
         }
         int miss = Miss();
-        for (int it = 0; it < 40000 && miss > 0; it++)
+        for (int it = 0; it < 80000 && miss > 0; it++)
         {
             int r = rng.Next(N), c = rng.Next(N);
             if (!Eligible(r, c) || Pinned(r, c)) continue;
@@ -89,6 +90,7 @@ public sealed partial class WorldBuilder
             if (m <= miss) miss = m;
             else { wanted[r, c] = old; Settle(crags); }
         }
+        if (miss > 0) throw new InvalidOperationException($"raised ground missed its numbers by {miss}");
         log.WriteLine($"raised: {CountSpacers(1)} one spacer, {CountSpacers(2)} two spacers, {Cliffs()} cliff blocks, {Uncovered()} holes");
     }
 

@@ -85,8 +85,8 @@ public sealed partial class WorldBuilder
         }
 
         // Bridges and jetties where town or road meets water.
-        var planks = Where((r, c) => cls[r, c] == Shape.O && walk[r, c] && Near(r, c, 1, (a, b) => cls[a, b] == Shape.S))
-            .OrderBy(p => road[p.r, p.c] ? 0 : 1).ThenBy(p => fine[p.r, p.c]).Take(16).ToList();
+        var planks = Where((r, c) => cls[r, c] == Shape.O && walk[r, c])
+            .OrderBy(p => SeaDistance(p.r, p.c) > 1 ? 1 : 0).ThenBy(p => road[p.r, p.c] ? 0 : 1).ThenBy(p => p.r * N + p.c).Take(16).ToList();
         foreach (var (r, c) in planks) Put(r, c, Text(true, [road[r, c] ? 158 : 159], []));
 
         // Walkable cells with something small lying on them.
@@ -109,9 +109,12 @@ public sealed partial class WorldBuilder
         // The common grounds in their exact numbers.
         void Quota(string t, int count, List<(int r, int c)> pool)
         {
+            count -= uses.GetValueOrDefault(t);
             if (pool.Count < count) throw new InvalidOperationException($"only {pool.Count} cells for {t}");
             foreach (var (r, c) in pool.Take(count)) Put(r, c, t);
         }
+        foreach (var (r, c) in Where((r, c) => cls[r, c] == Shape.G && walk[r, c] && Flat(r, c) && road[r, c] && (r + c) % 6 == 0).Take(30))
+            Put(r, c, ";17;");
         var gRoad = Where((r, c) => cls[r, c] == Shape.G && walk[r, c] && Flat(r, c)).OrderBy(p => road[p.r, p.c] ? 0 : 1)
             .ThenBy(p => RoadDistance(p.r, p.c)).ThenBy(p => fine[p.r, p.c]).ToList();
         Quota(";16;", 167, gRoad.Where(p => (p.r + p.c) % 3 != 0 || !road[p.r, p.c]).ToList());
@@ -133,7 +136,7 @@ public sealed partial class WorldBuilder
         Quota("0;3;104", 389, Where((r, c) => cls[r, c] == Shape.W && !walk[r, c] && Flat(r, c)).OrderBy(p => fine[p.r, p.c]).ToList());
 
         // Closed cells without anything on them: open water, bare rock, bare cliff.
-        int bare = 574 - 1;
+        int bare = 574 - 1 - shore.Count(p => !walk[p.r, p.c]);
         var seaThings = Where((r, c) => cls[r, c] == Shape.S && !walk[r, c]).OrderBy(p => fine[p.r, p.c]).Take(14).ToHashSet();
         var rockThings = Where((r, c) => cls[r, c] == Shape.R && !walk[r, c]).OrderBy(p => fine[p.r, p.c]).Take(20).ToHashSet();
         foreach (var (r, c) in Where((r, c) => cls[r, c] == Shape.S && !walk[r, c] && !seaThings.Contains((r, c))))
@@ -163,7 +166,7 @@ public sealed partial class WorldBuilder
         };
         foreach (var (len, count, kind) in stacks)
         {
-            var pool = Where((r, c) => cls[r, c] == kind && !walk[r, c] && (kind is Shape.O or Shape.N || Flat(r, c))
+            var pool = Where((r, c) => cls[r, c] == kind && !walk[r, c] && (kind is Shape.O or Shape.N or Shape.R or Shape.S || Flat(r, c))
                 && (kind != Shape.R || rockThings.Contains((r, c))) && (kind != Shape.S || seaThings.Contains((r, c))))
                 .OrderBy(p => fine[p.r, p.c]).Take(count).ToList();
             if (pool.Count < count) throw new InvalidOperationException($"too few cells for stacks of {len} on {Shape.Letters[kind]}");
@@ -179,15 +182,16 @@ public sealed partial class WorldBuilder
             {
                 Shape.F => Text(false, Ground(r, c, Pick(p, new[] { 1, 2, 1, 11, 9, 5 }), p), [Pick(f, new[] { 186, 184, 185, 188, 189, 184, 185, 186 })]),
                 Shape.G when w => Text(true, Ground(r, c, Pick(p2, GrassTops), p), []),
-                Shape.G => Text(false, Ground(r, c, Pick(p2, new[] { 1, 2, 7, 11, 14 }), p), [Pick(f, new[] { 104, 105, 35, 39, 40, 41, 97, 98, 99, 100, 102, 61, 36, 42 })]),
+                Shape.G => Text(false, Ground(r, c, Pick(p2, new[] { 1, 2, 7, 11, 14 }), p), [Pick(f, new[] { 104, 105, 35, 39, 97, 98, 100, 104, 102, 61, 60, 35, 39, 61 })]),
                 Shape.W when w => Text(true, Ground(r, c, 4, p), []),
                 Shape.W => Text(false, Ground(r, c, Pick(p2, new[] { 3, 4 }), p), [Pick(f, new[] { 105, 103, 104, 59, 61, 60, 62, 39 })]),
                 Shape.S when w => Text(true, [Pick(p, ShallowSea)], []),
-                Shape.S => Text(false, [Pick(p, DeepSea)], [Pick(f, new[] { 48, 55, 57, 53, 47, 44, 52, 50, 49, 51 })]),
+                Shape.S => Text(false, [Pick(p, DeepSea)], [Pick(f, new[] { 48, 55, 57, 53, 47, 44, 52, 50, 49, 51, 158 })]),
                 Shape.R => Text(w, RockGround(r, c, p), w ? [] : [Pick(f, new[] { 35, 39, 40, 47 })]),
                 Shape.N => w ? Text(true, [Pick(p, new[] { 134, 154, 168, 169 })], []) : Text(false, [Pick(p, new[] { 134, 154, 168, 169 })], [Pick(f, new[] { 40, 170, 180, 36 })]),
                 _ => w ? Text(true, [Pick(p, new[] { 106, 107, 108 })], []) : Text(false, [107], [114, 125]),
             };
+            if (Leading.Contains(t)) t = Variants(t).First(v => uses.GetValueOrDefault(v) < Cap);
             Put(r, c, t);
         }
 
@@ -218,7 +222,7 @@ public sealed partial class WorldBuilder
                     5 => Pick(f, new List<int>[] { [131, 132, 142, 132, 133], [wall, 143, wall, roof, 130], [152, 131, 142, 132, 133] }),
                     4 => Pick(f, new List<int>[] { [wall, 142, roof, 130], [wall, 143, roof, 130], [152, wall, roof, 130] }),
                     3 => Pick(f, new List<int>[] { [wall, 143, roof], [wall, 142, roof], [152, 155, 161] }),
-                    _ => Pick(f, new List<int>[] { [wall, roof], [152, 170], [162, 161], [156, 157] }),
+                    _ => Pick(f, new List<int>[] { [wall, roof], [152, 170], [162, 161], [156, 157], [158, 159] }),
                 };
                 break;
             case Shape.N:
@@ -242,9 +246,9 @@ public sealed partial class WorldBuilder
                 bg = [Pick(p, new[] { 1, 2, 8, 14 })];
                 obj = len switch
                 {
-                    4 => [152, 38, 37, 34],
-                    3 => Pick(f, new List<int>[] { [38, 37, 34], [152, 36, 37], [98, 97, 98], [104, 35, 39] }),
-                    _ => Pick(f, new List<int>[] { [97, 98], [104, 35], [36, 37], [152, 40], [100, 102], [152, 41], [104, 39], [98, 99] }),
+                    4 => [104, 104, 39, 35],
+                    3 => Pick(f, new List<int>[] { [104, 35, 39], [98, 97, 98], [104, 39, 35], [38, 37, 34] }),
+                    _ => Pick(f, new List<int>[] { [97, 98], [104, 35], [100, 102], [104, 39], [61, 35], [98, 97], [98, 99] }),
                 };
                 break;
         }
@@ -262,7 +266,8 @@ public sealed partial class WorldBuilder
         return -1;
     }
 
-    private int[,]? landDistance, roadDistance;
+    private int[,]? landDistance, roadDistance, seaDistance;
+    private int SeaDistance(int r, int c) => (seaDistance ??= DistanceTo((a, b) => cls[a, b] == Shape.S))[r, c];
     private int LandDistance(int r, int c) => (landDistance ??= DistanceTo((a, b) => cls[a, b] != Shape.S))[r, c];
     private int RoadDistance(int r, int c) => (roadDistance ??= DistanceTo((a, b) => road[a, b]))[r, c];
 }

@@ -45,7 +45,7 @@ public sealed partial class WorldBuilder
             }
         throw new InvalidOperationException("no place for the table mountain");
 
-        bool Usable(int r, int c) => In(r, c) && cls[r, c] == Shape.W && RingUsable(r, c);
+        bool Usable(int r, int c) => In(r, c) && cls[r, c] == Shape.W && Shape.BlockWalkable(r / 5, c / 5) && RingUsable(r, c);
         bool RingUsable(int r, int c) => In(r, c) && r < N - 1 && c < N - 1 && forcedWalk[r, c] == 0 && !frozen[r, c]
             && !Near(r, c, 1, (a, b) => road[a, b] || landmark[a, b]);
     }

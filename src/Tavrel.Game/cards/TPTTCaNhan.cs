@@ -48,8 +48,8 @@ public sealed class TPTTCaNhan
     public static int CapDoTuKinhNghiem(double kinhnghiem)
     {
         if (!(kinhnghiem >= 1.0)) return 1;
-        // The binary exponent is exactly the whole part of log2; a quotient of two rounded natural
-        // logarithms can land a hair below a power of two and lose a level there.
+        // The binary exponent is exactly the whole part of log2 for every value, where a quotient of two
+        // rounded logarithms rounds up to the next level just below very large powers of two.
         int capdo = Math.ILogB(kinhnghiem);
         return capdo < 1 ? 1 : capdo;
     }

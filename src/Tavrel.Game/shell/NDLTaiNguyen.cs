@@ -13,9 +13,16 @@ public sealed class NDLTaiNguyen
     public bool NapTatCaTaiNguyen()
     {
         if (naptainguyen >= sltainguyen) return true;
+        var trochoi = tnapdulieu.trochoi;
         // Steps in order: menu, deck building, duel, settings, fusion, exchange, card shop, suitcase shop,
-        // map (two halves), information. Each page's call joins its step once the page exists; until then
-        // the step only counts, so the progress bar keeps its pace.
+        // map (two halves), information. A page that does not exist yet only counts its step, so the
+        // progress bar keeps its pace.
+        switch (naptainguyen)
+        {
+            case 0: trochoi.sdtthucdon?.NapTaiNguyen(); break;
+            case 3: trochoi.sdtcaidat?.NapTaiNguyen(); break;
+            case 10: trochoi.sdtthongtin?.NapTaiNguyen(); break;
+        }
         naptainguyen++;
         tnapdulieu.CapNhatTienTrinh(naptainguyen, sltainguyen, "Loading resources ", "Nạp các tài nguyên ");
         return false;

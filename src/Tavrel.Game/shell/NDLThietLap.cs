@@ -37,10 +37,12 @@ public sealed class NDLThietLap
             case 13: trochoi.TaiHinhAnh13(); break;
             case 14: trochoi.TaiHinhAnh14(); break;
             case 15:
-                // The shared message board and option board are built here once their classes exist.
+                trochoi.NapBangThongBao();
+                trochoi.NapBangTuyChon();
                 break;
             case 16:
-                // The profile and card-information panels join the card-array helper here once they exist.
+                trochoi.kttcanhan = new TPTTCaNhan(trochoi, new Vector2(0f, 0f), 5);
+                trochoi.kttlabai = new TPTTLaBai(trochoi, new Vector2(0f, 0f), [3, 4]);
                 trochoi.manglabai = new TPMangLaBai(trochoi);
                 break;
             case 17:

@@ -5,8 +5,6 @@ namespace Tavrel.Game;
 /// <summary>The intro page: the maker's logo with its sound; a tap skips it, and its end opens the loading page.</summary>
 public sealed class TGioiThieu
 {
-    public const int SoKhungLogo = 57;
-
     public readonly Tavrel trochoi;
     public MGioiThieuHang gthgioithieu = null!;
 
@@ -20,7 +18,7 @@ public sealed class TGioiThieu
     public void NapTaiNguyen()
     {
         var r = trochoi.nentang.resources;
-        var khung = new Texture[SoKhungLogo];
+        var khung = new Texture[DanhSachTaiNguyen.LogoHang.Count];
         for (int i = 0; i < khung.Length; i++) khung[i] = r.LoadTexture(DanhSachTaiNguyen.LogoHang[i]);
         var am = r.LoadAudio(DanhSachTaiNguyen.AmGioiThieu);
         gthgioithieu = new MGioiThieuHang(trochoi.nentang, khung, trochoi.diemden, am, trochoi.ktmanhinh, trochoi.tile);

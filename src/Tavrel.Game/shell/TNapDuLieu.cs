@@ -59,7 +59,8 @@ public sealed class TNapDuLieu
         if (!hamnaplabai.NapTatCaLaBai()) return;
         if (!hamnaptainguyen.NapTatCaTaiNguyen()) return;
 
-        // The card-information panel's face-down card and the menu's entry join here once they exist.
+        trochoi.kttlabai?.NapLaBai(trochoi.labaiup);
+        trochoi.sdtthucdon?.ThietLapMoi(true);
         trochoi.tranghientai = Tavrel.TrangThucDon;
     }
 

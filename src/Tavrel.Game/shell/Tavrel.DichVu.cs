@@ -69,7 +69,7 @@ public sealed partial class Tavrel
     }
 
     /// <summary>
-    /// The common five-piece page background; piece 2 only when <paramref name="hienthidaydu"/> is true,
+    /// The common page background of five pictures; picture 2 only when <paramref name="hienthidaydu"/> is true,
     /// otherwise its area keeps what the page drew before.
     /// </summary>
     public void HienThiNen(bool hienthidaydu)

@@ -70,28 +70,29 @@ public sealed partial class Tavrel : IGameComponent
     public int giatriqua;
     public int xuathiennvhb;
 
-    // Components. The boards and the two panels are typed loosely until their classes exist.
+    // Components, built during loading (the font set at start). Until a board exists every pass skips it.
     public TPDNLaBai dnlabai = null!;
     public TPMangLaBai manglabai = null!;
     public TPBoChu laybochu = null!;
-    public object? kttcanhan;
-    public object? kttlabai;
-    public object? bangthongbao;
-    public object? bangtuychon;
+    public TPTTCaNhan kttcanhan = null!;
+    public TPTTLaBai kttlabai = null!;
+    public MBangThongBao bangthongbao = null!;
+    public MBangTuyChon bangtuychon = null!;
 
-    // Page objects, one per page key. Those whose classes do not exist yet stay empty and every pass skips them.
+    // Page objects, one per page key, built during loading. Until a page exists every pass skips it; those
+    // whose classes do not exist yet are typed loosely.
     public TGioiThieu sdtgioithieu = null!;
     public TNapDuLieu sdtnapdulieu = null!;
-    public object? sdtthucdon;
+    public TThucDon sdtthucdon = null!;
     public object? sdtxaydung;
     public object? sdtsanchoi;
-    public object? sdtcaidat;
+    public TCaiDat sdtcaidat = null!;
     public object? sdtkethopbai;
     public object? sdtdoibai;
     public object? sdtmuabai;
     public object? sdtdoivali;
     public object? sdtbando;
-    public object? sdtthongtin;
+    public TThongTin sdtthongtin = null!;
 
     // Text slots: slot i is the renderer bokytu[i] with the picture anhbokytu[i].
     public int slbokytu = 46;
@@ -108,6 +109,9 @@ public sealed partial class Tavrel : IGameComponent
     }
 
     private bool DaThoat => nentang.application.QuitRequested;
+
+    // The shared boards take no part while the intro or the loading page is current.
+    private bool CoBang() => tranghientai != TrangGioiThieu && tranghientai != TrangNapDuLieu;
 
     /// <summary>Creation: the first tick length and the brightness pixel.</summary>
     public void Awake()
@@ -162,11 +166,19 @@ public sealed partial class Tavrel : IGameComponent
     /// <summary>The frame pass: input for the boards and the current page, then the banner check.</summary>
     public void Update()
     {
-        // The shared boards read input here, before the page, once they exist (never on the intro or loading page).
+        if (CoBang())
+        {
+            bangthongbao?.CatchInput(ref chisolop, ref luachon, kichthuocam);
+            bangtuychon?.CatchInput(ref chisolop, ref luachon, kichthuocam);
+            if (DaThoat) return;
+        }
+        // The loading page reads no input; the other pages join here as they are built.
         switch (tranghientai)
         {
             case TrangGioiThieu: sdtgioithieu.CatchInput(); break;
-            // The loading page reads no input; the other pages join here as they are built.
+            case TrangThucDon: sdtthucdon?.CatchInput(); break;
+            case TrangCaiDat: sdtcaidat?.CatchInput(); break;
+            case TrangThongTin: sdtthongtin?.CatchInput(); break;
         }
         if (DaThoat) return;
         CheckBanner();
@@ -177,11 +189,19 @@ public sealed partial class Tavrel : IGameComponent
     {
         if (huquaman.HieuUngVao())
         {
-            // The shared boards' logic runs here, before the page's, once they exist.
+            if (CoBang())
+            {
+                bangthongbao?.HoatDong();
+                bangtuychon?.HoatDong();
+                if (DaThoat) return;
+            }
             switch (tranghientai)
             {
                 case TrangGioiThieu: sdtgioithieu.HoatDong(); break;
                 case TrangNapDuLieu: sdtnapdulieu.HoatDong(); break;
+                case TrangThucDon: sdtthucdon?.HoatDong(); break;
+                case TrangCaiDat: sdtcaidat?.HoatDong(); break;
+                case TrangThongTin: sdtthongtin?.HoatDong(); break;
             }
             if (DaThoat) return;
         }
@@ -198,8 +218,16 @@ public sealed partial class Tavrel : IGameComponent
         {
             case TrangGioiThieu: sdtgioithieu.HienThi(); break;
             case TrangNapDuLieu: sdtnapdulieu.HienThi(); break;
+            case TrangThucDon: sdtthucdon?.HienThi(); break;
+            case TrangCaiDat: sdtcaidat?.HienThi(); break;
+            case TrangThongTin: sdtthongtin?.HienThi(); break;
         }
-        // The option board and then the message board are drawn here once they exist.
+        if (CoBang())
+        {
+            // The message board lies over the option board.
+            bangtuychon?.HienThi();
+            bangthongbao?.HienThi();
+        }
         huquaman.HienThi();
 
         gui.DrawTexture(new Rect(tdhtdiemmau.x, tdhtdiemmau.y, tlhtdiemmau.x * diemmau.width, tlhtdiemmau.y * diemmau.height), diemmau);
@@ -334,8 +362,11 @@ public sealed partial class Tavrel : IGameComponent
     {
         dnlabai = new TPDNLaBai(this);
         labaiup = dnlabai.TaoLaBai(-1);
-        // The menu, deck-building, duel, settings, fusion, exchange, shop, suitcase-shop, map and
-        // information pages are constructed here, in this order, as their classes are built.
+        // In page order: menu, deck building, duel, settings, fusion, exchange, card shop, suitcase
+        // shop, map, information; the pages whose classes do not exist yet join in their places.
+        sdtthucdon = new TThucDon(this);
+        sdtcaidat = new TCaiDat(this);
+        sdtthongtin = new TThongTin(this);
     }
 
     private void TaoKhoLuu()

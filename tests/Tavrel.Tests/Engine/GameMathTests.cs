@@ -63,8 +63,8 @@ public class GameMathTests
     public void FloatRoundingWorksOnTheFloatValue(float value, int decimals, float expected) =>
         Assert.Equal(expected, GameMath.Round(value, decimals));
 
-    // The process runs with invariant globalization, so cultures such as de-DE or vi-VN are built here
-    // with their number symbols: a comma for the decimal point, a dot or a space between thousands.
+    // Cultures with a comma for the decimal point, a dot or a space between thousands and a true minus
+    // sign, built by hand so the cases hold whatever culture data the machine has.
     private static IEnumerable<CultureInfo> Cultures()
     {
         yield return CultureInfo.InvariantCulture;

@@ -84,6 +84,8 @@ public class KhoiDongTests
         }
         Assert.Equal(-1, game.labaiup.ma);
         Assert.NotNull(game.manglabai);
+        Assert.NotNull(game.kttcanhan);
+        Assert.NotNull(game.kttlabai);
         Assert.Equal([new Vector2(0, 0), new Vector2(0, 90), new Vector2(57, 90), new Vector2(369, 90), new Vector2(0, 390)],
             game.bonen.Select(n => n.LayToaDo()));
         Assert.All(Enumerable.Range(0, game.slbokytu), o => Assert.NotNull(game.bokytu[o]));

@@ -47,6 +47,29 @@ public class VongLapTests
         Assert.False(game.bannerShow);
     }
 
+    [Fact]
+    public void SharedBoardsAreHeldOnTheIntroAndLoadingPagesOnly()
+    {
+        var (host, game) = TroChoiThu.Tao();
+        host.Tick();
+        var bang = new MBangThongBao(host.Platform, game.diemden, new Rect(20f, 20f, 20f, 20f), null, null, null, null, null,
+            game.ktmanhinh, game.tile);
+        game.bangthongbao = bang;
+        bang.BatBang("btbthu", new Vector2(165f, 100f), ref game.chisolop, 1, 50, false);
+        Assert.Equal(2, game.chisolop);
+        var (toado, sangtoi) = (bang.toado, bang.chaysangtoi);
+
+        host.Ticks(3);
+        Assert.Equal((toado, sangtoi), (bang.toado, bang.chaysangtoi));
+        Assert.DoesNotContain(host.Renderer.Calls, c => c.texture == bang.diemmau);
+
+        // Any other key, even one without a page, lets the boards run and draw.
+        game.tranghientai = game.trangtruocdo = "khongcotrang";
+        host.Ticks(3);
+        Assert.NotEqual((toado, sangtoi), (bang.toado, bang.chaysangtoi));
+        Assert.Contains(host.Renderer.Calls, c => c.texture == bang.diemmau);
+    }
+
     [Theory]
     [InlineData(true, 1, 1, true)]
     [InlineData(true, 2, 1, false)]

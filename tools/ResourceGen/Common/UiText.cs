@@ -6,8 +6,8 @@ namespace Tavrel.ResourceGen.Common;
 /// <summary>Text drawing for pictures with words. Every text is composed to NFC first so Vietnamese marks combine.</summary>
 public static class UiText
 {
-    /// <summary>NFC for our texts: the runtime's own normalisation is unavailable under invariant globalization.</summary>
-    public static string Nfc(string text) => VietCompose.Nfc(text.Normalize(NormalizationForm.FormC));
+    /// <summary>NFC for our texts, so a letter with marks draws as one glyph.</summary>
+    public static string Nfc(string text) => text.Normalize(NormalizationForm.FormC);
 
     public static SKFont Font(SKTypeface face, float size, bool antialias = true) =>
         new(face, size) { Edging = antialias ? SKFontEdging.Antialias : SKFontEdging.Alias, Subpixel = antialias, Hinting = SKFontHinting.Normal };

@@ -1,0 +1,403 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>
+/// The main menu: a sky that turns from day to night and back forever (sun, moon, clouds, a distant
+/// flock, lightning), the ground, the title, the player's money and five buttons that slide in from
+/// both sides. A tap on open ground slides the buttons out or back in; a page button slides them out
+/// and opens its page once they are gone; exit asks first (and a regular player is offered the rating
+/// once before that).
+/// </summary>
+public sealed class TThucDon
+{
+    public const string NutDauBai = "nutdaubai";
+    public const string NutSoanBai = "nutsoanbai";
+    public const string NutCaiDat = "nutcaidat";
+    public const string NutThongTin = "nutthongtin";
+    public const string NutThoat = "nutthoat";
+    public const string BangDanhGia = "btbtddanhgiagame";
+    public const string BangThoat = "btbthoatgame";
+
+    /// <summary>Slide position of the fully shown menu.</summary>
+    public const int ChayDay = 20;
+
+    public readonly Tavrel trochoi;
+    public MChayAnhDong adtentrochoi = null!;
+    public MChayAnhThuong atnentrang = null!;
+    public MChayAnhThuong atmattroi = null!;
+    public MChayAnhThuong atmattrang = null!;
+    public MChayAnhThuong atbautroisao = null!;
+    public MChayAnhThuong atthanhtoi = null!;
+    public MChayAnhThuong atnutdaubai = null!, atnutsoanbai = null!, atnutcaidat = null!, atnutthongtin = null!, atnutthoat = null!;
+    public MChayAnhThuong atchudaubai = null!, atchusoanbai = null!, atchucaidat = null!, atchuthongtin = null!, atchuthoat = null!;
+#if HIEUUNGTROI
+    public HUMayTroi hieuungmaytroi = null!;
+    public HUDanChim hieuungdanchim = null!;
+    public HUSamSet hieuungsamset = null!;
+#endif
+    public int chaythucdon;
+    public bool thucdonhien = true;
+    public bool baochaythucdon;
+    public string sctrangchuyentiep = "null";
+    public int tocdotrangtroi = 1;
+    public int ngattrangtroi = 1;
+    public int dngattrangtroi;
+    public bool banngay = true;
+    public int maunentroi;
+    public Vector2 tdhtbkt;
+    public int vtbkt = 45;
+
+    /// <summary>The money text last written into the menu's slot.</summary>
+    public string chutien { get; private set; } = "";
+
+    public TThucDon(Tavrel trochoichinh)
+    {
+        trochoi = trochoichinh;
+        maunentroi = trochoi.nentang.random.Range(0, 3);
+    }
+
+    private MChayAnhThuong Anh(Texture? anh, float x, float y, Texture? anhkichhoat = null, AudioClip? am = null) =>
+        new(trochoi.nentang, 1, anh, anhkichhoat, new Vector2(x, y), am, trochoi.ktmanhinh, trochoi.tile);
+
+    private MChayAnhThuong Nut() => Anh(trochoi.nennutbt, 0f, 0f, trochoi.nennutkh, trochoi.amchon);
+
+    /// <summary>Builds the widgets and the sky effects, places the money text and labels the buttons.</summary>
+    public void NapTaiNguyen()
+    {
+        var t = trochoi;
+        adtentrochoi = new MChayAnhDong(t.nentang, 1, t.tentrochoi, null, new Vector2(170f, 0f), true, null, t.ktmanhinh, t.tile);
+        atnentrang = Anh(t.nenthucdon, 0f, 217f);
+        atmattroi = Anh(t.mattroi, 480f, 50f);
+        atmattrang = Anh(t.mattrang, 640f, 50f);
+        atbautroisao = Anh(t.bautroisao, 0f, 0f);
+        atbautroisao.DoiKichThuoc(640f, 300f);
+        atthanhtoi = Anh(t.thanhtoi, 0f, 0f);
+        atthanhtoi.DoiKichThuoc(640f, 200f);
+        atnutdaubai = Nut();
+        atnutsoanbai = Nut();
+        atnutcaidat = Nut();
+        atnutthongtin = Nut();
+        atnutthoat = Nut();
+        atchudaubai = Anh(null, 0f, 0f);
+        atchusoanbai = Anh(null, 0f, 0f);
+        atchucaidat = Anh(null, 0f, 0f);
+        atchuthongtin = Anh(null, 0f, 0f);
+        atchuthoat = Anh(null, 0f, 0f);
+#if HIEUUNGTROI
+        hieuungmaytroi = new HUMayTroi(t, t.maytroi);
+        hieuungdanchim = new HUDanChim(t, t.chimthucdon);
+        hieuungsamset = new HUSamSet(t, t.samsetthucdon, t.amsamset1, t.amsamset2, t.amsamset3);
+#endif
+        tdhtbkt = new Vector2(465f * t.tile.x + t.gstoado.x, 40f * t.tile.y + t.gstoado.y);
+        NapNgonNgu(t.ngonngu);
+        DatViTri(chaythucdon);
+    }
+
+    /// <summary>The five button captions in a language.</summary>
+    public void NapNgonNgu(string ngonngumoi)
+    {
+        var t = trochoi;
+        int k = ngonngumoi == "english" ? 0 : 1;
+        static Texture? Chon(Texture[] nhom, int i) => i < nhom.Length ? nhom[i] : null;
+        atchudaubai.NapHinhAnh(Chon(t.cchedodaubai, k), null);
+        atchusoanbai.NapHinhAnh(Chon(t.cxaydungbobai, k), null);
+        atchucaidat.NapHinhAnh(Chon(t.ccaidat, k), null);
+        atchuthongtin.NapHinhAnh(Chon(t.cthongtin, k), null);
+        atchuthoat.NapHinhAnh(Chon(t.cthoattrochoi, k), null);
+    }
+
+    /// <summary>
+    /// Entry: the buttons start hidden and slide in; <paramref name="naplainhacnen"/> makes the menu's
+    /// track the background music again (coming from the map or from loading).
+    /// </summary>
+    public void ThietLapMoi(bool naplainhacnen)
+    {
+        var t = trochoi;
+        // The buttons are polled only while fully shown; none may keep the input layer raised from before.
+        HuyNutDangNhan();
+        chaythucdon = 0;
+        thucdonhien = true;
+        baochaythucdon = true;
+        DatViTri(chaythucdon);
+        if (naplainhacnen) t.NapAmNhacNen(t.amnentonghop);
+        t.backgroundColor.SetActive(true);
+        NapTextMoney();
+    }
+
+    /// <summary>The player's money, right-aligned in green, into the menu's slot.</summary>
+    public void NapTextMoney()
+    {
+        var t = trochoi;
+        string tien = GameMath.Format(t.sotien);
+        string chu = t.ngonngu == "english" ? "Money: $" + tien : "Tiền: " + tien + "$";
+        if (t.bokytu.Length <= vtbkt || t.bokytu[vtbkt] is not { } bokytu) return;
+        chutien = chu;
+        bokytu.XuatAnhKyTuVao(ref t.anhbokytu[vtbkt], chu, 160, 0, 1, 1, 3, 1,
+            new Rect(0f, 0f, 0f, 0f), new Color(0f, 0f, 0f, 0f), new Color(0f, 1f, 0f, 1f));
+    }
+
+    private bool CoNutDangNhan() =>
+        atnutdaubai.DangHoatDong() || atnutsoanbai.DangHoatDong() || atnutcaidat.DangHoatDong()
+        || atnutthongtin.DangHoatDong() || atnutthoat.DangHoatDong();
+
+    private void HuyNutDangNhan()
+    {
+        ref int lop = ref trochoi.chisolop;
+        atnutdaubai.HuyKichHoat(ref lop);
+        atnutsoanbai.HuyKichHoat(ref lop);
+        atnutcaidat.HuyKichHoat(ref lop);
+        atnutthongtin.HuyKichHoat(ref lop);
+        atnutthoat.HuyKichHoat(ref lop);
+    }
+
+    public void CatchInput()
+    {
+        var t = trochoi;
+        var input = t.nentang.input;
+
+        if (chaythucdon == ChayDay)
+        {
+            ref int lop = ref t.chisolop;
+            ref string lc = ref t.luachon;
+            float am = t.kichthuocam;
+            atnutdaubai.KichHoatThuong(ref lop, NutDauBai, ref lc, am);
+            atnutsoanbai.KichHoatThuong(ref lop, NutSoanBai, ref lc, am);
+            atnutcaidat.KichHoatThuong(ref lop, NutCaiDat, ref lc, am);
+            atnutthongtin.KichHoatThuong(ref lop, NutThongTin, ref lc, am);
+            atnutthoat.KichHoatThuong(ref lop, NutThoat, ref lc, am);
+        }
+
+        if (input.GetBackKeyDown())
+        {
+            if (t.bangthongbao is MBangThongBao bang && bang.TinhTrangHienThi()) bang.TatBang();
+            // While a button's press runs it will write its own key; asking to exit over it would open
+            // a board whose buttons miss the layer that the press is about to lower.
+            else if (chaythucdon == ChayDay) { if (!CoNutDangNhan()) t.luachon = NutThoat; }
+            else
+            {
+                thucdonhien = true;
+                baochaythucdon = true;
+            }
+        }
+
+        if (t.tranghientai == Tavrel.TrangThucDon && t.KichVaoManHinh(1) && !CoNutDangNhan())
+        {
+            baochaythucdon = true;
+            thucdonhien = !thucdonhien;
+        }
+    }
+
+    public void HoatDong()
+    {
+        var t = trochoi;
+        if (t.giamhieuung == 0)
+        {
+            BuocTroi();
+#if HIEUUNGTROI
+            hieuungsamset.HoatDong(t.kichthuocam);
+            hieuungmaytroi.HoatDong();
+            hieuungdanchim.HoatDong();
+#endif
+        }
+
+        bool en = t.ngonngu == "english";
+        switch (t.luachon)
+        {
+            case NutDauBai:
+                ChuyenTrang(Tavrel.TrangBanDo);
+                break;
+            case NutSoanBai:
+                ChuyenTrang(Tavrel.TrangXayDung);
+                break;
+            case NutCaiDat:
+                ChuyenTrang(Tavrel.TrangCaiDat);
+                break;
+            case NutThongTin:
+                ChuyenTrang(Tavrel.TrangThongTin);
+                break;
+            case NutThoat:
+                if (t.solansudung >= t.solandungdenhac && t.nhacdanhgia == 1 && t.mang)
+                {
+                    t.nhacdanhgia = 0;
+                    t.BatThongBao(BangDanhGia,
+                        en ? "RATE THIS GAME" : "ĐÁNH GIÁ TRÒ CHƠI",
+                        en ? "You have to use this game at least 5 times, do you want to rate this game?"
+                           : "Bạn đã sử dụng trò chơi này ít nhất 5 lần, bạn có muốn đánh giá trò chơi này không?",
+                        true, false);
+                }
+                else
+                {
+                    t.BatThongBao(BangThoat,
+                        en ? "CONFIRM EXIT" : "THOÁT TRÒ CHƠI",
+                        en ? "Are you sure you exit?" : "Bạn có chắc chắn sẽ thoát khỏi trò chơi này không?",
+                        true, false);
+                }
+                break;
+            case BangDanhGia + "-1":
+                t.DanhGiaTroChoi();
+                break;
+            case BangThoat + "-1":
+                t.LuuDuLieu();
+                t.nentang.application.Quit();
+                return;
+        }
+
+        if (chaythucdon == 0 && sctrangchuyentiep != "null")
+        {
+            string trang = sctrangchuyentiep;
+            // The page key is written first: deck building's old-card warning checks it is current.
+            t.tranghientai = trang;
+            switch (trang)
+            {
+                case Tavrel.TrangBanDo:
+                    ThaoTacTrang.Goi(t.sdtbando, "ThietLapMoi");
+                    break;
+                case Tavrel.TrangXayDung:
+                    ThaoTacTrang.Goi(t.sdtxaydung, "ThietLapMoi", Tavrel.TrangThucDon);
+                    break;
+                case Tavrel.TrangCaiDat:
+                    if (t.sdtcaidat is TCaiDat caidat) caidat.ThietLapMoi(Tavrel.TrangThucDon);
+                    break;
+                case Tavrel.TrangThongTin:
+                    if (t.sdtthongtin is TThongTin thongtin) thongtin.trangtruocdo = Tavrel.TrangThucDon;
+                    break;
+            }
+            sctrangchuyentiep = "null";
+        }
+
+        if (baochaythucdon)
+        {
+            if (thucdonhien)
+            {
+                if (chaythucdon < ChayDay) chaythucdon++;
+                else baochaythucdon = false;
+            }
+            else
+            {
+                if (chaythucdon > 0) chaythucdon--;
+                else baochaythucdon = false;
+            }
+            DatViTri(chaythucdon);
+        }
+    }
+
+    private void ChuyenTrang(string trang)
+    {
+        thucdonhien = false;
+        baochaythucdon = true;
+        sctrangchuyentiep = trang;
+    }
+
+    /// <summary>Every sliding widget at slide position <paramref name="v"/>: the columns meet at x = 190 when v = 20.</summary>
+    public void DatViTri(int v)
+    {
+        float trai = 23 * v - 270;
+        float phai = 650 - 23 * v;
+        atnutdaubai.DiChuyen(new Vector2(trai, 190f));
+        atchudaubai.DiChuyen(new Vector2(trai, 200f));
+        atnutsoanbai.DiChuyen(new Vector2(phai, 245f));
+        atchusoanbai.DiChuyen(new Vector2(phai, 255f));
+        atnutcaidat.DiChuyen(new Vector2(trai, 300f));
+        atchucaidat.DiChuyen(new Vector2(trai, 310f));
+        atnutthongtin.DiChuyen(new Vector2(phai, 355f));
+        atchuthongtin.DiChuyen(new Vector2(phai, 365f));
+        atnutthoat.DiChuyen(new Vector2(trai, 410f));
+        atchuthoat.DiChuyen(new Vector2(trai, 420f));
+        adtentrochoi.DiChuyen(new Vector2(170f, 10 * v - 200));
+    }
+
+    /// <summary>
+    /// One sky step every second tick: by day the sun moves left until it sets at −150 (night begins,
+    /// with a new colour scheme), by night the moon does the same and day begins again.
+    /// </summary>
+    public void BuocTroi()
+    {
+        if (dngattrangtroi < ngattrangtroi)
+        {
+            dngattrangtroi++;
+            return;
+        }
+        dngattrangtroi = 0;
+        if (banngay)
+        {
+            float x = atmattroi.LayToaDo().x - tocdotrangtroi;
+            if (x <= -150f)
+            {
+                banngay = false;
+                x = 640f;
+                maunentroi = trochoi.nentang.random.Range(0, 3);
+            }
+            atmattroi.DiChuyen(new Vector2(x, 50f));
+        }
+        else
+        {
+            float x = atmattrang.LayToaDo().x - tocdotrangtroi;
+            if (x <= -150f)
+            {
+                banngay = true;
+                x = 640f;
+            }
+            atmattrang.DiChuyen(new Vector2(x, 50f));
+        }
+    }
+
+    /// <summary>
+    /// The sky's colour: brightest with the sun at the right edge, black once it has set, then
+    /// brightening again as the moon crosses; the scheme picks a blue, green or red hue.
+    /// </summary>
+    public Color MauTroi()
+    {
+        float p = banngay ? atmattroi.LayToaDo().x : 490f - atmattrang.LayToaDo().x;
+        int b = (int)MathF.Truncate(p / 5f);
+        int c = 0;
+        if (b < 0)
+        {
+            b = 0;
+            c = p > -127f ? (int)MathF.Truncate(p) : -127;
+        }
+        float d = (b + c + 127) / 255f;
+        float e = b / 255f;
+        return maunentroi switch
+        {
+            0 => new Color(e, e, d, 1f),
+            1 => new Color(e, d, e, 1f),
+            _ => new Color(d, e, e, 1f),
+        };
+    }
+
+    public void HienThi()
+    {
+        var t = trochoi;
+        if (t.giamhieuung == 0)
+        {
+            t.backgroundColor.color = MauTroi();
+            atbautroisao.HienThiThuongBT();
+            atthanhtoi.HienThiThuongBT();
+            atmattroi.HienThiThuongBT();
+            atmattrang.HienThiThuongBT();
+#if HIEUUNGTROI
+            hieuungsamset.HienThi();
+            hieuungmaytroi.HienThi();
+            hieuungdanchim.HienThi();
+#endif
+        }
+        atnentrang.HienThiThuongBT();
+        adtentrochoi.HienThiThuongBT();
+        atnutdaubai.HienThiThuong();
+        atchudaubai.HienThiThuongBT();
+        atnutsoanbai.HienThiThuong();
+        atchusoanbai.HienThiThuongBT();
+        atnutcaidat.HienThiThuong();
+        atchucaidat.HienThiThuongBT();
+        atnutthongtin.HienThiThuong();
+        atchuthongtin.HienThiThuongBT();
+        atnutthoat.HienThiThuong();
+        atchuthoat.HienThiThuongBT();
+        if (t.mang)
+        {
+            var anh = t.anhbokytu[vtbkt];
+            t.nentang.gui.DrawTexture(new Rect(tdhtbkt.x, tdhtbkt.y, anh.width * t.tile.x, anh.height * t.tile.y), anh);
+        }
+    }
+}

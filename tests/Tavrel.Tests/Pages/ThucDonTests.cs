@@ -1,0 +1,191 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game.Tests;
+
+public class ThucDonTests
+{
+    [Fact]
+    public void ButtonsAreDeadWhileSlidingOrHiddenAndTheBackKeyThenSlidesThemIn()
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        t.Cham(50f, 100f);
+        t.host.Ticks(5);
+        Assert.Equal(15, menu.chaythucdon);
+
+        // A tap where the exit button stands now starts no press: it only turns the slide around.
+        var p = menu.atnutthoat.LayToaDo();
+        t.Cham(p.x + 100f, p.y + 20f);
+        Assert.False(menu.atnutthoat.DangHoatDong());
+        Assert.True(menu.thucdonhien);
+        Assert.Equal(1, t.game.chisolop);
+
+        // Hidden: the back key brings the buttons back instead of asking to exit.
+        t.Cham(50f, 100f);
+        Assert.True(t.host.RunUntil(() => menu.chaythucdon == 0 && !menu.baochaythucdon, 40));
+        t.PhimBack();
+        Assert.True(menu.thucdonhien);
+        Assert.True(menu.baochaythucdon);
+        t.host.Ticks(3);
+        Assert.False(t.bang.TinhTrangHienThi());
+        Assert.Equal(3, menu.chaythucdon);
+
+        // Fully shown, the same key asks to exit.
+        t.ChoThucDonHien();
+        t.PhimBack();
+        t.ChoBangMo();
+        Assert.Equal(TThucDon.BangThoat, t.bang.ma);
+    }
+
+    [Fact]
+    public void ATapOnAButtonDoesNotToggleTheMenuButATapOnOpenGroundDoes()
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        t.Bam(menu.atnutsoanbai);
+        Assert.True(menu.atnutsoanbai.DangHoatDong());
+        Assert.True(menu.thucdonhien);
+        Assert.False(menu.baochaythucdon);
+        Assert.Equal(2, t.game.chisolop);
+
+        // The pressed button's key slides the menu out towards deck building.
+        Assert.True(t.host.RunUntil(() => menu.sctrangchuyentiep == Tavrel.TrangXayDung, 20));
+        Assert.Equal(1, t.game.chisolop);
+        Assert.False(menu.thucdonhien);
+    }
+
+    [Fact]
+    public void ABackKeyDuringAButtonsPressLetsThePressFinishWithoutAnExitBoard()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.Bam(t.thucdon.atnutcaidat);
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangCaiDat);
+        Assert.False(t.bang.TinhTrangHienThi());
+        Assert.Equal(1, t.game.chisolop);
+    }
+
+    [Theory]
+    // use count, rate reminder, online → first board, second board, reminder afterwards
+    [InlineData(4, 1, true, TThucDon.BangThoat, TThucDon.BangThoat, 1)]
+    [InlineData(5, 1, true, TThucDon.BangDanhGia, TThucDon.BangThoat, 0)]
+    [InlineData(9, 0, true, TThucDon.BangThoat, TThucDon.BangThoat, 0)]
+    [InlineData(5, 1, false, TThucDon.BangThoat, TThucDon.BangThoat, 1)]
+    public void ExitOffersTheRatingOnceToARegularPlayer(int solan, int nhac, bool mang, string bang1, string bang2, int nhacsau)
+    {
+        var t = TrangThu.VaoThucDon();
+        var game = t.game;
+        (game.solansudung, game.nhacdanhgia, game.mang) = (solan, nhac, mang);
+
+        t.Bam(t.thucdon.atnutthoat);
+        t.ChoBangMo();
+        Assert.Equal(bang1, t.bang.ma);
+        t.TraLoi(false);
+        Assert.Equal(nhacsau, game.nhacdanhgia);
+
+        t.Bam(t.thucdon.atnutthoat);
+        t.ChoBangMo();
+        Assert.Equal(bang2, t.bang.ma);
+        t.TraLoi(false);
+        Assert.True(t.host.Running);
+        Assert.Empty(t.host.Application.OpenedUrls);
+    }
+
+    [Fact]
+    public void AConfirmedRatingOpensTheStorePageAndTheGameGoesOn()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.game.solansudung = 5;
+        t.Bam(t.thucdon.atnutthoat);
+        t.TraLoi(true);
+        Assert.Equal(["https://tavrel.example/store/apps/details?id=com.tavrel.game"], t.host.Application.OpenedUrls);
+        Assert.True(t.host.Running);
+        Assert.Equal(TThucDon.ChayDay, t.thucdon.chaythucdon);
+    }
+
+    [Fact]
+    public void ReducedEffectsStopAndHideTheSkyAndKeepTheColourImageAsItWas()
+    {
+        var t = TrangThu.VaoThucDon();
+        var game = t.game;
+        var menu = t.thucdon;
+        Texture[] troi = [game.bautroisao, game.thanhtoi, game.mattroi, game.mattrang];
+        t.host.Tick();
+        Assert.All(troi, a => Assert.True(t.DaVe(a)));
+        Assert.Equal(menu.MauTroi(), game.backgroundColor.color);
+
+        game.giamhieuung = 1;
+        var mau = game.backgroundColor.color;
+        float mattroi = menu.atmattroi.LayToaDo().x;
+        t.host.Ticks(40);
+        Assert.All(troi, a => Assert.False(t.DaVe(a)));
+        Assert.False(t.DaVe(game.maytroi));
+        Assert.Equal(mattroi, menu.atmattroi.LayToaDo().x);
+        Assert.Equal(mau, game.backgroundColor.color);
+        // The buttons and the ground are still there.
+        Assert.True(t.DaVe(game.nenthucdon));
+        Assert.True(t.DaVe(game.nennutbt));
+    }
+
+    [Fact]
+    public void TheSunSetsAtMinus150AndTheMoonRisesFromWhereItStood()
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        t.game.giamhieuung = 1; // the test steps the sky itself
+        menu.atmattroi.DiChuyen(new Vector2(-149f, 50f));
+        menu.atmattrang.DiChuyen(new Vector2(300f, 50f));
+        menu.banngay = true;
+        menu.dngattrangtroi = menu.ngattrangtroi;
+
+        menu.BuocTroi();
+        Assert.False(menu.banngay);
+        Assert.Equal(new Vector2(640f, 50f), menu.atmattroi.LayToaDo());
+        Assert.Equal(new Vector2(300f, 50f), menu.atmattrang.LayToaDo());
+        Assert.InRange(menu.maunentroi, 0, 2);
+
+        // Every second step moves: the first one only counts.
+        menu.BuocTroi();
+        Assert.Equal(300f, menu.atmattrang.LayToaDo().x);
+        menu.BuocTroi();
+        Assert.Equal(299f, menu.atmattrang.LayToaDo().x);
+    }
+
+    [Theory]
+    // day, scheme, the sun's (by day) or the moon's (by night) x → red, green, blue out of 255
+    [InlineData(true, 0, 480f, 96, 96, 223)]
+    [InlineData(true, 0, -100f, 0, 0, 27)]
+    [InlineData(true, 1, 640f, 128, 255, 128)]
+    [InlineData(true, 2, 12f, 129, 2, 2)]
+    [InlineData(true, 2, -149f, 0, 0, 0)]
+    [InlineData(false, 0, 640f, 0, 0, 0)]
+    [InlineData(false, 0, -150f, 128, 128, 255)]
+    [InlineData(false, 1, 590f, 0, 27, 0)]
+    public void SkyColourFollowsTheSunByDayAndTheMoonByNight(bool ngay, int sodo, float x, int r, int g, int b)
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        menu.banngay = ngay;
+        menu.maunentroi = sodo;
+        (ngay ? menu.atmattroi : menu.atmattrang).DiChuyen(new Vector2(x, 50f));
+        Assert.Equal(new Color(r / 255f, g / 255f, b / 255f, 1f), menu.MauTroi());
+    }
+
+    [Fact]
+    public void TheMoneyTextFollowsTheLanguageWithoutFixedDecimals()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.game.sotien = 12.5;
+        t.thucdon.NapTextMoney();
+        Assert.Equal("Money: $12.5", t.thucdon.chutien);
+        t.game.ngonngu = "vietnam";
+        t.game.sotien = 1000;
+        t.thucdon.NapTextMoney();
+        Assert.Equal("Tiền: 1000$", t.thucdon.chutien);
+
+        // Offline the money is not drawn.
+        t.game.mang = false;
+        t.host.Tick();
+        Assert.False(t.DaVe(t.game.anhbokytu[t.thucdon.vtbkt]));
+    }
+}

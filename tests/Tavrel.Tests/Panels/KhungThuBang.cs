@@ -1,0 +1,101 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Headless;
+
+namespace Tavrel.Game.Tests;
+
+/// <summary>
+/// A controller that never runs its own start sequence, driven by a headless loop whose frame and draw
+/// passes run what a test gives them. It holds stand-in pictures for the card groups and the panels,
+/// a 15-pixel font whose glyphs are blank 4 × 15 pictures, a card table and the two panels built as
+/// the loading page builds them (profile with slot 5, card information with slots 3 and 4).
+/// </summary>
+internal sealed class KhungThuBang : IGameComponent
+{
+    public const int RongMat = 75, DaiMat = 110;
+
+    public readonly HeadlessHost host;
+    public Tavrel trochoi = null!;
+    public Action? khunghinh;
+    public Action? ve;
+    public TPTTCaNhan canhan = null!;
+    public TPTTLaBai thongtin = null!;
+
+    /// <summary>A screen of <paramref name="rong"/> × <paramref name="cao"/> pixels in the full mode (each axis scaled on its own).</summary>
+    public KhungThuBang(string ngonngu = "english", int rong = 640, int cao = 480)
+    {
+        host = new HeadlessHost(p =>
+        {
+            trochoi = new Tavrel(p);
+            return this;
+        }, new HeadlessOptions { ScreenWidth = rong, ScreenHeight = cao, ResourceRoot = Path.GetTempPath() });
+
+        var t = trochoi;
+        t.ngonngu = ngonngu;
+        t.ktmanhinh = new Rect(640f, 480f, rong, cao);
+        t.tile = new Vector2(rong / 640f, cao / 480f);
+        t.gstoado = new Vector2(0f, 0f);
+
+        t.anhbaiup = Anh(RongMat, DaiMat, "HinhAnh/Labai/0");
+        Fill(t.boquaivat, RongMat, DaiMat);
+        Fill(t.bodacbiet, RongMat, DaiMat);
+        Fill(t.bokethop, RongMat, DaiMat);
+        Fill(t.bophepthuat, RongMat, DaiMat);
+        Fill(t.bocambay, RongMat, DaiMat);
+        Fill(t.hieuungbai, RongMat, DaiMat);
+        Fill(t.bothanhcuon, 20, 20);
+        Fill(t.bkttahomas15none, 4, 15);
+        t.nentincanhan = Anh(215, 85, "HinhAnh/AnhNen/ThongTinCaNhan");
+        t.nenthongtinbai = Anh(215, 250, "HinhAnh/AnhNen/ThongTinBai");
+        t.btavatar = Anh(52, 24, "HinhAnh/TacVu/HieuUngBai/9");
+        t.diemrong = Anh(1, 1, "HinhAnh/TacVu/DiemRong");
+
+        t.bokytu = new MChuoiKyTuAnh[t.slbokytu];
+        t.anhbokytu = new Texture[t.slbokytu];
+        for (int i = 0; i < t.slbokytu; i++) t.anhbokytu[i] = new Texture(1, 1);
+        t.laybochu = new TPBoChu(t);
+        for (int o = 3; o <= 5; o++) t.bokytu[o] = t.laybochu.BKTTahomaS15None();
+
+        t.dnlabai = new TPDNLaBai(t);
+        t.labaiup = t.dnlabai.TaoLaBai(-1);
+        t.manglabai = new TPMangLaBai(t);
+
+        canhan = new TPTTCaNhan(t, new Vector2(0f, 0f), 5);
+        thongtin = new TPTTLaBai(t, new Vector2(0f, 0f), [3, 4]);
+    }
+
+    public TPLaBai Tao(int ma, int kinhnghiem = 0, int solansudung = 0, bool bocbaove = false)
+    {
+        var la = trochoi.dnlabai.TaoLaBai(ma);
+        la.CapNhatLaBai(kinhnghiem, solansudung, bocbaove);
+        return la;
+    }
+
+    /// <summary>One frame of a tick's length without input, or with the given input.</summary>
+    public void KhungHinh(InputState input = default) => host.Frame(0.001f, input);
+
+    /// <summary>A frame in which the pointer goes down at a reference point.</summary>
+    public void Cham(float x, float y) =>
+        KhungHinh(host.TapAt(x * trochoi.tile.x + trochoi.gstoado.x, y * trochoi.tile.y + trochoi.gstoado.y));
+
+    /// <summary>A frame in which the pointer stays held at a reference point.</summary>
+    public void Giu(float x, float y) => KhungHinh(new InputState
+    {
+        pointerHeld = true,
+        pointerPosition = new Vector2(x * trochoi.tile.x + trochoi.gstoado.x,
+            host.Platform.screenHeight - (y * trochoi.tile.y + trochoi.gstoado.y)),
+    });
+
+    public void Awake() { }
+    public void Start() { }
+    public void Update() => khunghinh?.Invoke();
+    public void FixedUpdate() { }
+    public void OnGUI() => ve?.Invoke();
+
+    public static Texture Anh(int rong, int cao, string? duongdan = null) =>
+        new(rong, cao, new Color32[rong * cao], duongdan);
+
+    private static void Fill(Texture[] nhom, int rong, int dai)
+    {
+        for (int i = 0; i < nhom.Length; i++) nhom[i] = new Texture(rong, dai);
+    }
+}

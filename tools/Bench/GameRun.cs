@@ -1,0 +1,44 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Headless;
+
+namespace Tavrel.Bench;
+
+/// <summary>The real game on the headless host, with the repository's resources.</summary>
+internal static class GameRun
+{
+    public const string Menu = "trangthucdon";
+    public const string Intro = "tranggioithieu";
+    public const string Loading = "trangnapdulieu";
+
+    public static (HeadlessHost host, global::Tavrel.Game.Tavrel game) Create(int width = 1280, int height = 960,
+        IResources? resources = null)
+    {
+        var host = new HeadlessHost(p => new global::Tavrel.Game.Tavrel(p), new HeadlessOptions
+        {
+            ScreenWidth = width,
+            ScreenHeight = height,
+            Resources = resources,
+            ResourceRoot = ResourceRoot(),
+        });
+        return (host, (global::Tavrel.Game.Tavrel)host.Game);
+    }
+
+    /// <summary>A tap skips the logo, then the loading runs until the menu is fully in.</summary>
+    public static (HeadlessHost host, global::Tavrel.Game.Tavrel game) ToMenu(int width = 1280, int height = 960,
+        IResources? resources = null)
+    {
+        var (host, game) = Create(width, height, resources);
+        host.Tick();
+        host.Tick(host.TapAt(width / 2f, height / 2f));
+        if (!host.RunUntil(() => game.tranghientai == Menu && game.trangtruocdo == Menu, maxTicks: 20_000))
+            throw new InvalidOperationException($"the game never reached the menu; it is on {game.tranghientai}");
+        return (host, game);
+    }
+
+    /// <summary>The resource tree beside the program, else the one above the folder the benchmark was started from.</summary>
+    public static string ResourceRoot()
+    {
+        var beside = AssetRoot.Find();
+        return Directory.Exists(beside) ? beside : AssetRoot.Find(Environment.CurrentDirectory);
+    }
+}
