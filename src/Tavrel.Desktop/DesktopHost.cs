@@ -53,7 +53,8 @@ internal sealed class DesktopHost
             gui = new Gui(renderer),
             input = new Input(),
             resources = new FileResources(AssetRoot.Find(), log, audio.Load),
-            prefs = FilePreferences.InDirectory(dataDir, log),
+            // A test scene starts from a first run and never touches the player's saves.
+            prefs = options.Scene is null ? FilePreferences.InDirectory(dataDir, log) : new Engine.Headless.MemoryPreferences(),
             audio = audio,
             random = new SeededRandom(),
             application = application,
@@ -63,7 +64,7 @@ internal sealed class DesktopHost
             settings = HostSettings.Load(dataDir, env, log),
         };
 
-        var loop = new EngineLoop(platform, GameFactory.Create(platform, options.Demo));
+        var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Create();
 
         var clock = Stopwatch.StartNew();

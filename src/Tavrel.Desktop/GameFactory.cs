@@ -4,6 +4,8 @@ namespace Tavrel.Desktop;
 
 internal static class GameFactory
 {
-    public static IGameComponent Create(Platform platform, bool demo) =>
-        demo ? new DemoComponent(platform) : new global::Tavrel.Game.Tavrel(platform);
+    public static IGameComponent Create(Platform platform, HostOptions options) =>
+        options.Demo ? new DemoComponent(platform)
+        : options.Scene == "panels" ? new PanelScene(platform, options.Language)
+        : new global::Tavrel.Game.Tavrel(platform);
 }

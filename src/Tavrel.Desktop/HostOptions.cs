@@ -15,11 +15,22 @@ internal sealed class HostOptions
     public bool ExitAfterScreenshot { get; private set; }
     public double? RunSeconds { get; private set; }
 
+    /// <summary>A test scene instead of the game's pages (see <see cref="Scenes"/>), or null.</summary>
+    public string? Scene { get; private set; }
+
+    /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the saved one.</summary>
+    public string? Language { get; private set; }
+
+    public static readonly string[] Scenes = ["panels"];
+    public static readonly string[] Languages = ["english", "vietnam"];
+
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
-        "  --demo         a drawing test instead of the game";
+        "  --demo         a drawing test instead of the game\n" +
+        "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
+        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)
@@ -42,6 +53,7 @@ internal sealed class HostOptions
                     break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--demo": o.Demo = true; break;
+                case "--scene" when i + 1 < args.Length: o.Scene = args[++i]; break;
                 case "--help" or "-h": error = ""; return null;
                 default: error = $"unknown argument '{args[i]}'"; return null;
             }
@@ -51,6 +63,10 @@ internal sealed class HostOptions
         o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
         o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
+        o.Scene ??= NonEmpty(env("TAVREL_SCENE"));
+        if (o.Scene is not null && !Scenes.Contains(o.Scene)) { error = $"unknown scene '{o.Scene}' (known: {string.Join(", ", Scenes)})"; return null; }
+        o.Language = NonEmpty(env("TAVREL_LANG"));
+        if (o.Language is not null && !Languages.Contains(o.Language)) { error = $"TAVREL_LANG '{o.Language}' is neither english nor vietnam"; return null; }
         return o;
     }
 

@@ -12,6 +12,7 @@ namespace Tavrel.Bench;
 public class FrameBenchmarks
 {
     private HeadlessHost menu = null!;
+    private HeadlessHost menuReduced = null!;
     private HeadlessHost loading = null!;
     private global::Tavrel.Game.Tavrel loadingGame = null!;
     private HeadlessHost intro = null!;
@@ -22,7 +23,13 @@ public class FrameBenchmarks
     {
         (menu, var menuGame) = GameRun.ToMenu();
         // The sky runs only with full effects, which is the first-run setting.
-        if (menuGame.giamhieuung != 0) throw new InvalidOperationException("the menu runs with reduced effects");
+        var page = menuGame.sdtthucdon ?? throw new InvalidOperationException("the menu page is not built");
+        if (menuGame.giamhieuung != 0 || page.hieuungmaytroi is null || page.hieuungdanchim is null || page.hieuungsamset is null)
+            throw new InvalidOperationException("the menu's sky effects are not running");
+
+        // The same menu with the effects setting switched down, for the sky's share of a frame.
+        (menuReduced, var reducedGame) = GameRun.ToMenu();
+        reducedGame.giamhieuung = 1;
 
         (loading, loadingGame) = GameRun.Create();
         loading.Tick(loading.TapAt(640, 480));
@@ -39,6 +46,13 @@ public class FrameBenchmarks
     {
         menu.Tick();
         return menu.Renderer.Calls.Count;
+    }
+
+    [Benchmark]
+    public int MenuFrameReducedEffects()
+    {
+        menuReduced.Tick();
+        return menuReduced.Renderer.Calls.Count;
     }
 
     [Benchmark]

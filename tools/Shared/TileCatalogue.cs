@@ -20,7 +20,7 @@ public enum TileKind
     Plant,      // low plants and flowers that lie flat
     Pillar,     // stackable carved stone
     Wall,       // house wall, stackable
-    Roof,       // roof piece, stackable
+    Roof,       // roof part, stackable
     Prop,       // small objects of town and shore
 }
 
@@ -85,7 +85,7 @@ public static class TileCatalogue
         Set(30, "high granite", TileKind.Rock, 96, 0xFF9E9A92, 0xFF76726C);
         Set(31, "peak", TileKind.Rock, 96, 0xFFA8A49E, 0xFFE8E8EC);
         Set(32, "sandstone", TileKind.Rock, 64, 0xFFC89A62, 0xFFA07848);
-        // Objects 33..62: stones, shore and ruin pieces.
+        // Objects 33..62: stones, shore and ruin parts.
         Set(33, "reeds", TileKind.Plant, 32, 0xFF7A9A48, 0xFF5A7A30);
         Set(34, "carved finial", TileKind.Pillar, 32, 0xFFB8B0A0, 0xFF8A8276);
         Set(35, "mossy stone", TileKind.Boulder, 32, 0xFF8A9078, 0xFF5E7050);
@@ -146,7 +146,7 @@ public static class TileCatalogue
         Set(88, "wild flowers", TileKind.Plant, 32, 0xFF5FA040, 0xFFE070A0);
         Set(89, "mushrooms", TileKind.Plant, 32, 0xFFE8D8C0, 0xFFC04030);
         Set(90, "fern patch", TileKind.Plant, 32, 0xFF3E8A3A, 0xFF5AAA50);
-        for (int i = 91; i <= 95; i++) Set(i, "spare field piece " + (i - 90), TileKind.Unused, 32, 0xFF808080);
+        for (int i = 91; i <= 95; i++) Set(i, "spare field part " + (i - 90), TileKind.Unused, 32, 0xFF808080);
         Set(96, "tall thistles", TileKind.Plant, 32, 0xFF6E7A48, 0xFFA070C0);
         Set(97, "fence rails", TileKind.Prop, 32, 0xFF8A6440, 0xFF6A4A2E);
         Set(98, "fence post", TileKind.Prop, 64, 0xFF7A5A3A, 0xFF5A4028);
@@ -167,7 +167,7 @@ public static class TileCatalogue
         Set(114, "stone wall", TileKind.Wall, 64, 0xFFA8A098, 0xFF7A746C);
         Set(115, "plaster wall", TileKind.Wall, 64, 0xFFF0E8D8, 0xFFA07850);
         Set(116, "brick wall", TileKind.Wall, 64, 0xFFB06A4E, 0xFF8A4E38);
-        for (int i = 117; i <= 124; i++) Set(i, "spare house piece " + (i - 116), TileKind.Unused, 32, 0xFF909090);
+        for (int i = 117; i <= 124; i++) Set(i, "spare house part " + (i - 116), TileKind.Unused, 32, 0xFF909090);
         Set(125, "red roof", TileKind.Roof, 64, 0xFFB84A3A, 0xFF8A3428);
         Set(126, "slate roof", TileKind.Roof, 64, 0xFF4E5A70, 0xFF3A4456);
         Set(127, "thatch roof", TileKind.Roof, 64, 0xFFC8A860, 0xFF9A7E44);
@@ -178,7 +178,7 @@ public static class TileCatalogue
         Set(133, "tower roof", TileKind.Roof, 64, 0xFF5A4A6A, 0xFF3E3250);
         // Old ruins: a floor when it is ground, a block when it is stacked.
         Set(134, "worn ruin stone", TileKind.Ruin, 32, 0xFFA89E8E, 0xFF7E7466);
-        for (int i = 135; i <= 141; i++) Set(i, "spare ruin piece " + (i - 134), TileKind.Unused, 32, 0xFF909090);
+        for (int i = 135; i <= 141; i++) Set(i, "spare ruin part " + (i - 134), TileKind.Unused, 32, 0xFF909090);
         Set(142, "arched window", TileKind.Wall, 64, 0xFFA0988E, 0xFF2A2A3A);
         Set(143, "door", TileKind.Wall, 64, 0xFFB0A898, 0xFF6A4A2E);
         for (int i = 144; i <= 151; i++) Set(i, "spare door " + (i - 143), TileKind.Unused, 32, 0xFF909090);
@@ -194,7 +194,7 @@ public static class TileCatalogue
         Set(161, "lamp post", TileKind.Prop, 64, 0xFF3A3A44, 0xFFF0D070);
         Set(162, "well", TileKind.Prop, 32, 0xFF9A948C, 0xFF3A6AA0);
         Set(163, "flower box", TileKind.Plant, 32, 0xFF8A6440, 0xFFE05070);
-        for (int i = 164; i <= 167; i++) Set(i, "spare town piece " + (i - 163), TileKind.Unused, 32, 0xFF909090);
+        for (int i = 164; i <= 167; i++) Set(i, "spare town part " + (i - 163), TileKind.Unused, 32, 0xFF909090);
         Set(168, "sunken floor", TileKind.Ruin, 32, 0xFF8A8070, 0xFF5E5648);
         Set(169, "altar stone", TileKind.Ruin, 32, 0xFF9A8EA8, 0xFFC0A0F0);
         Set(170, "statue", TileKind.Pillar, 64, 0xFFC8C4BC, 0xFF8A8680);

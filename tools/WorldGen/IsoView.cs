@@ -17,6 +17,7 @@ public static class IsoView
             string p = Path.Combine(tileDir, id + ".png");
             if (File.Exists(p)) tiles[id] = SKBitmap.Decode(p);
         }
+        var images = tiles.Select(t => t is null ? null : SKImage.FromBitmap(t)).ToArray();
         const int N = Shape.Size, top = 400;
         int width = N * 64 + 64, height = N * 32 + top + 32;
         using var full = new SKBitmap(width, height);
@@ -39,7 +40,7 @@ public static class IsoView
                             if (t is null) continue;
                             h += t.Height - 32;
                             if (id == TileCatalogue.Spacer) continue;
-                            canvas.DrawBitmap(t, ax - (t.Width - 64) / 2, ay - h);
+                            canvas.DrawImage(images[id], ax - (t.Width - 64) / 2, ay - h, new SKSamplingOptions(SKFilterMode.Nearest));
                         }
                     }
         }
@@ -47,6 +48,7 @@ public static class IsoView
         using var small = full.Resize(info, new SKSamplingOptions(SKCubicResampler.Mitchell));
         using var data = small.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, data.ToArray());
+        foreach (var i in images) i?.Dispose();
         foreach (var t in tiles) t?.Dispose();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class WorldBuilder
     public readonly int[,] cliff = new int[N, N];
     private readonly int[,] wanted = new int[N, N];
 
-    private const int SingleTarget = 1030, DoubleTarget = 444, MaxCliffs = 300;
+    private const int SingleTarget = 1030, DoubleTarget = 444, MaxCliffs = 340;
 
     /// <summary>
     /// Raises ground from a smooth height field into terraces of one and two steps. A raised cell is drawn
@@ -90,7 +90,9 @@ public sealed partial class WorldBuilder
             if (m <= miss) miss = m;
             else { wanted[r, c] = old; Settle(crags); }
         }
-        if (miss > 0) throw new InvalidOperationException($"raised ground missed its numbers by {miss}");
+        if (miss > 0)
+            throw new InvalidOperationException($"raised ground missed its numbers by {miss}: one {CountSpacers(1)}, two {CountSpacers(2)}, cliffs {Cliffs()}, "
+                + $"waste flat {Pool(Shape.W, true, 0, 0)}, waste one {Pool(Shape.W, true, 1, 0)}, grass one {Pool(Shape.G, true, 1, 0)}, grass flat {Pool(Shape.G, true, 0, 0)}");
         log.WriteLine($"raised: {CountSpacers(1)} one spacer, {CountSpacers(2)} two spacers, {Cliffs()} cliff blocks, {Uncovered()} holes");
     }
 

@@ -171,6 +171,8 @@ public sealed partial class WorldBuilder
                 .OrderBy(p => fine[p.r, p.c]).Take(count).ToList();
             if (pool.Count < count) throw new InvalidOperationException($"too few cells for stacks of {len} on {Shape.Letters[kind]}");
             foreach (var (r, c) in pool) Put(r, c, Stack(r, c, len, kind, patch[r, c], fine[r, c]));
+            // One jetty store of stacked boards, so the board tiles also appear as objects.
+            if (kind == Shape.O && len == 2) Put(pool[0].r, pool[0].c, Text(false, [Pick(patch[pool[0].r, pool[0].c], new[] { 106, 107, 108 })], [158, 159]));
         }
 
         // Everything else, with variety by patches.

@@ -81,7 +81,7 @@ public sealed partial class WorldBuilder
                 {
                     Shape.F => 2f + jitter[r, c] - (byRoad ? 3f : 0f),
                     Shape.R => 2f + jitter[r, c] - (byRoad ? 3f : 0f),
-                    Shape.G => forest / 25f + 0.6f * shrubs[r, c] + 0.2f * jitter[r, c],
+                    Shape.G => 0.6f * shrubs[r, c] + 0.2f * jitter[r, c] - forest / 25f,
                     Shape.W => rocks[r, c] + 0.25f * jitter[r, c],
                     Shape.S => 0.2f * seaDist[r, c] + 0.5f * jitter[r, c],
                     _ => jitter[r, c],

@@ -31,11 +31,9 @@ public sealed class TThucDon
     public MChayAnhThuong atthanhtoi = null!;
     public MChayAnhThuong atnutdaubai = null!, atnutsoanbai = null!, atnutcaidat = null!, atnutthongtin = null!, atnutthoat = null!;
     public MChayAnhThuong atchudaubai = null!, atchusoanbai = null!, atchucaidat = null!, atchuthongtin = null!, atchuthoat = null!;
-#if HIEUUNGTROI
     public HUMayTroi hieuungmaytroi = null!;
     public HUDanChim hieuungdanchim = null!;
     public HUSamSet hieuungsamset = null!;
-#endif
     public int chaythucdon;
     public bool thucdonhien = true;
     public bool baochaythucdon;
@@ -84,11 +82,9 @@ public sealed class TThucDon
         atchucaidat = Anh(null, 0f, 0f);
         atchuthongtin = Anh(null, 0f, 0f);
         atchuthoat = Anh(null, 0f, 0f);
-#if HIEUUNGTROI
         hieuungmaytroi = new HUMayTroi(t, t.maytroi);
         hieuungdanchim = new HUDanChim(t, t.chimthucdon);
         hieuungsamset = new HUSamSet(t, t.samsetthucdon, t.amsamset1, t.amsamset2, t.amsamset3);
-#endif
         tdhtbkt = new Vector2(465f * t.tile.x + t.gstoado.x, 40f * t.tile.y + t.gstoado.y);
         NapNgonNgu(t.ngonngu);
         DatViTri(chaythucdon);
@@ -194,11 +190,9 @@ public sealed class TThucDon
         if (t.giamhieuung == 0)
         {
             BuocTroi();
-#if HIEUUNGTROI
             hieuungsamset.HoatDong(t.kichthuocam);
             hieuungmaytroi.HoatDong();
             hieuungdanchim.HoatDong();
-#endif
         }
 
         bool en = t.ngonngu == "english";
@@ -376,11 +370,9 @@ public sealed class TThucDon
             atthanhtoi.HienThiThuongBT();
             atmattroi.HienThiThuongBT();
             atmattrang.HienThiThuongBT();
-#if HIEUUNGTROI
             hieuungsamset.HienThi();
             hieuungmaytroi.HienThi();
             hieuungdanchim.HienThi();
-#endif
         }
         atnentrang.HienThiThuongBT();
         adtentrochoi.HienThiThuongBT();

@@ -112,6 +112,7 @@ public class ThucDonTests
         Texture[] troi = [game.bautroisao, game.thanhtoi, game.mattroi, game.mattrang];
         t.host.Tick();
         Assert.All(troi, a => Assert.True(t.DaVe(a)));
+        Assert.True(t.DaVe(game.maytroi));
         Assert.Equal(menu.MauTroi(), game.backgroundColor.color);
 
         game.giamhieuung = 1;

@@ -60,6 +60,17 @@ public sealed class BDContentMapTests
     }
 
     [Fact]
+    public void The_map_component_builds_the_grid_from_the_data_in_the_game()
+    {
+        var (_, game) = TroChoiThu.Tao();
+        var bando = new TPBanDo(game);
+        Assert.Same(bando, bando.contentmap.tpbando);
+        Assert.Equal((100, 100), (bando.contentmap.map.GetLength(0), bando.contentmap.map.GetLength(1)));
+        Assert.Equal("0;192,192,3;38,38,37,34", bando.contentmap.map[0, 0]);
+        Assert.Equal("0;1;184", bando.contentmap.map[99, 99]);
+    }
+
+    [Fact]
     public void Many_bad_cells_log_a_bounded_number_of_lines()
     {
         var log = new ListLog();

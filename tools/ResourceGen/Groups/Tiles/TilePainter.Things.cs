@@ -76,7 +76,7 @@ internal static partial class TilePainter
         }
     }
 
-    /// <summary>A house block the size of a cell; window and door pieces show them on the faces.</summary>
+    /// <summary>A house block the size of a cell; window and door parts show them on the faces.</summary>
     private static void Wall(SKCanvas c, TileInfo t, SKColor main, SKColor accent, Random rng)
     {
         if (t.Height == 32)
@@ -119,7 +119,7 @@ internal static partial class TilePainter
             using (var p = Fill(new SKColor(80, 110, 150))) { c.DrawRect(12, 36, 6, 6, p); c.DrawRect(44, 36, 6, 6, p); }
     }
 
-    /// <summary>A roof piece whose eaves sit on the top face of the block under it.</summary>
+    /// <summary>A roof part whose eaves sit on the top face of the block under it.</summary>
     private static void Roof(SKCanvas c, TileInfo t, SKColor main, SKColor accent)
     {
         // The base diamond of the roof is the bottom 32 rows; the ridge rises above it.
@@ -221,26 +221,27 @@ internal static partial class TilePainter
         }
     }
 
-    /// <summary>Carved stone: a drum or block rises 32 above the diamond so the next piece stands on it.</summary>
+    /// <summary>Carved stone: a drum or block rises 32 above the diamond so the next part stands on it.</summary>
     private static void Column(SKCanvas c, TileInfo t, float gy, SKColor main, SKColor accent)
     {
         float cx = 32, foot = gy + 16;
         using var body = Fill(main);
         using var dark = Fill(Shade(main, 0.72f));
         using var line = Stroke(accent, 1);
+        using var lit = Fill(Shade(main, 1.1f));
         switch (t.Id)
         {
             case 38 or 36: // drum: a cylinder from the diamond centre up 32
                 c.DrawRect(cx - 12, foot - 32, 24, 32, body);
                 c.DrawRect(cx + 4, foot - 32, 8, 32, dark);
                 c.DrawOval(cx, foot, 12, 5, body);
-                c.DrawOval(cx, foot - 32, 12, 5, Fill(Shade(main, 1.1f)));
+                c.DrawOval(cx, foot - 32, 12, 5, lit);
                 c.DrawLine(cx - 5, foot - 30, cx - 5, foot, line);
                 if (t.Id == 36) { using var broken = Fill(Shade(main, 0.9f)); c.DrawRect(cx - 12, foot - 36, 14, 6, broken); }
                 break;
-            case 37 or 34 or 42: // head, finial, fallen column: low pieces
+            case 37 or 34 or 42: // head, finial, fallen column: low parts
                 if (t.Id == 42) { c.DrawRoundRect(cx - 20, foot - 8, 40, 10, 5, 5, body); c.DrawLine(cx - 6, foot - 8, cx - 6, foot + 2, line); break; }
-                if (t.Id == 37) { c.DrawRect(cx - 15, foot - 6, 30, 6, body); c.DrawOval(cx, foot - 6, 15, 5, Fill(Shade(main, 1.1f))); c.DrawOval(cx, foot, 15, 5, dark); }
+                if (t.Id == 37) { c.DrawRect(cx - 15, foot - 6, 30, 6, body); c.DrawOval(cx, foot - 6, 15, 5, lit); c.DrawOval(cx, foot, 15, 5, dark); }
                 else { c.DrawCircle(cx, foot - 10, 6, body); c.DrawRect(cx - 2, foot - 4, 4, 4, dark); }
                 break;
             case 152: // plinth
@@ -335,7 +336,8 @@ internal static partial class TilePainter
                 break;
             case 155: // market stall
                 c.DrawRect(cx - 16, foot - 22, 32, 18, dark);
-                for (int k = 0; k < 4; k++) c.DrawRect(cx - 18 + k * 9, foot - 30, 9, 8, k % 2 == 0 ? second : Fill(new SKColor(240, 235, 220)));
+                using (var cloth = Fill(new SKColor(240, 235, 220)))
+                    for (int k = 0; k < 4; k++) c.DrawRect(cx - 18 + k * 9, foot - 30, 9, 8, k % 2 == 0 ? second : cloth);
                 break;
             case 156: // crates
                 for (int k = 0; k < 2; k++)

@@ -5,7 +5,7 @@ namespace Tavrel.ResourceGen.Groups.Tiles;
 
 /// <summary>
 /// The 193 map tiles "HinhAnh/BanDo/TileMap/0..192", drawn from the tile catalogue: ground diamonds 64 × 32,
-/// blocks, trees and stacked pieces taller, standing on the diamond at the bottom of the picture.
+/// blocks, trees and stacked parts taller, standing on the diamond at the bottom of the picture.
 /// </summary>
 public sealed class TilesGroup : IAssetGroup
 {

@@ -1,0 +1,89 @@
+using Tavrel.Engine;
+using GameController = global::Tavrel.Game.Tavrel;
+
+namespace Tavrel.Desktop;
+
+/// <summary>
+/// A test scene for screenshots (TAVREL_SCENE=panels): the real game starts and loads as usual (the
+/// logo is skipped), then, instead of the menu, the profile panel and the card-information panel are
+/// shown where the collection pages put them, over the common page background, describing one
+/// monster with a long card text, in the language of TAVREL_LANG. The whole description is also drawn
+/// unclipped in the empty left part, so that its wrapping can be checked without scrolling. Nothing is saved.
+/// </summary>
+internal sealed class PanelScene : IGameComponent
+{
+    /// <summary>A special monster whose description needs the scroll frame.</summary>
+    public const int CardId = 88;
+
+    /// <summary>Where the unclipped description stands, reference units.</summary>
+    private static readonly Vector2 FullTextAt = new(40f, 100f);
+
+    private readonly GameController game;
+    private readonly string? language;
+    private bool shown;
+
+    public PanelScene(Platform platform, string? language)
+    {
+        game = new GameController(platform);
+        this.language = language;
+    }
+
+    public void Awake() => game.Awake();
+
+    public void Start()
+    {
+        game.Start();
+        // Before any page renders a text, so that loading is in the chosen language too.
+        if (language is not null) game.ngonngu = language;
+        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
+    }
+
+    public void Update()
+    {
+        if (!shown) { game.Update(); return; }
+        game.kttlabai.CatchInput();
+    }
+
+    public void FixedUpdate()
+    {
+        if (!shown)
+        {
+            game.FixedUpdate();
+            if (game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon) Show();
+            return;
+        }
+        game.kttcanhan.HoatDong();
+        game.kttlabai.HoatDong();
+        game.luachon = "null";
+    }
+
+    public void OnGUI()
+    {
+        if (!shown) { game.OnGUI(); return; }
+        game.HienThiNen(true);
+        game.kttcanhan.HienThi();
+        game.kttlabai.HienThi();
+        game.kttlabai.HienThiBaiPhong();
+
+        var detail = game.anhbokytu[game.kttlabai.vtbokytu[1]];
+        var at = Vector2.Scale(FullTextAt, game.tile) + game.gstoado;
+        game.nentang.gui.DrawTexture(new Rect(at.x, at.y, detail.width * game.tile.x, detail.height * game.tile.y), detail);
+    }
+
+    private void Show()
+    {
+        shown = true;
+        // A player with some history, so that every line of both panels has a figure in it.
+        game.diemkinhnghiem = 1337;
+        game.sotien = 4821.5;
+        var card = game.dnlabai.TaoLaBai(CardId);
+        card.CapNhatLaBai(245, 35, true);
+        if (game.bobai.Length > 0) game.bobai[0] = card;
+
+        game.kttcanhan.DiChuyen(new Vector2(425f, 0f));
+        game.kttlabai.DiChuyen(new Vector2(425f, 83f));
+        game.kttcanhan.CapNhatAvatar();
+        game.kttcanhan.CapNhatThongTin();
+        game.kttlabai.NapLaBai(card);
+    }
+}
