@@ -15,6 +15,7 @@ internal static class CardAudit
         var counting = new CountingResources(new FileResources(GameRun.ResourceRoot(), new Tavrel.Engine.Headless.ListLog()));
         var (_, game) = GameRun.ToMenu(resources: counting);
         var table = game.dnlabai;
+        o.WriteLine($"the way to the menu loaded {counting.TextureLoads} pictures and {counting.AudioLoads} sounds; {counting.MissingPaths.Count} paths had no file");
 
         // Every picture a card may show is one the controller loaded: the five face groups, the overlays, the back.
         var loaded = new HashSet<Texture>(ReferenceEqualityComparer.Instance);

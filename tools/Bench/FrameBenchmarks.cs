@@ -36,9 +36,11 @@ public class FrameBenchmarks
         // Into the card steps: from here every tick builds one saved card and redraws the progress text.
         if (!loading.RunUntil(() => loadingGame.sdtnapdulieu.hamnaplabai.naplabai >= 1, maxTicks: 1000))
             throw new InvalidOperationException("the loading page never reached its card steps");
+        GameRun.RequireAllResources(loading);
 
         (intro, introGame) = GameRun.Create();
         intro.Tick();
+        GameRun.RequireAllResources(intro);
     }
 
     [Benchmark]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Engine;
 using Tavrel.Engine.Headless;
 
@@ -32,13 +33,26 @@ internal static class GameRun
         host.Tick(host.TapAt(width / 2f, height / 2f));
         if (!host.RunUntil(() => game.tranghientai == Menu && game.trangtruocdo == Menu, maxTicks: 20_000))
             throw new InvalidOperationException($"the game never reached the menu; it is on {game.tranghientai}");
+        RequireAllResources(host);
         return (host, game);
     }
 
-    /// <summary>The resource tree beside the program, else the one above the folder the benchmark was started from.</summary>
-    public static string ResourceRoot()
+    /// <summary>
+    /// The repository's resource tree, found from this source file: the benchmarks run from a folder
+    /// that BenchmarkDotNet generates, with no resources beside it.
+    /// </summary>
+    public static string ResourceRoot([CallerFilePath] string source = "")
     {
-        var beside = AssetRoot.Find();
-        return Directory.Exists(beside) ? beside : AssetRoot.Find(Environment.CurrentDirectory);
+        var root = AssetRoot.Find(Path.GetDirectoryName(source));
+        if (!Directory.Exists(Path.Combine(root, "HinhAnh"))) throw new DirectoryNotFoundException("no resource tree above " + source);
+        return root;
+    }
+
+    /// <summary>A run on placeholders would measure nothing worth knowing.</summary>
+    public static void RequireAllResources(HeadlessHost host)
+    {
+        var missing = host.Resources.MissingPaths;
+        if (missing.Count > 0)
+            throw new InvalidOperationException($"{missing.Count} resources are missing, the first {missing[0]}");
     }
 }

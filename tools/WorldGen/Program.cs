@@ -3,6 +3,8 @@ using Tavrel.WorldGen;
 // Builds the world grid and writes it as the game's data file, one cell text per line in row order.
 //   dotnet run --project tools/WorldGen -- [--seed N] [--out file] [--overview top-view.png]
 //       [--iso world.png [--iso-scale 0.25] [--tiles assets/HinhAnh/BanDo/TileMap]]
+// The committed world is the one of the default seed; other seeds give other worlds of the same shape
+// when every stage meets its numbers (a stage that cannot says so and stops).
 int seed = 7;
 string output = "src/Tavrel.Game/worldmap_content/BanDo.txt";
 string? overview = null, iso = null, tiles = "assets/HinhAnh/BanDo/TileMap";

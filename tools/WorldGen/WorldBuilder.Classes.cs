@@ -29,12 +29,10 @@ public sealed partial class WorldBuilder
             }
         for (int k = 0; k < K; k++)
         {
-            // Forest grows in groves, so its ripple is finer and stronger than that of the open grounds.
-            bool grove = k == Shape.F;
-            var ripple = grove ? Noise.Field(rng, 4, 2, 0.8f) : Noise.Field(rng, 7, 3, 0.5f);
+            var ripple = Noise.Field(rng, 7, 3, 0.5f);
             for (int r = 0; r < N; r++)
                 for (int c = 0; c < N; c++)
-                    field[k, r, c] += (grove ? 0.7f : 0.45f) * (ripple[r, c] - 0.5f);
+                    field[k, r, c] += 0.45f * (ripple[r, c] - 0.5f);
         }
 
         var capacity = (int[])Shape.ClassTarget.Clone();

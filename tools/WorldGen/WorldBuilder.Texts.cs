@@ -1,3 +1,5 @@
+using Tavrel.Tools;
+
 namespace Tavrel.WorldGen;
 
 public sealed partial class WorldBuilder
@@ -36,7 +38,7 @@ public sealed partial class WorldBuilder
     private List<int> Ground(int r, int c, int top, float v)
     {
         var l = new List<int>();
-        for (int i = 0; i < spacers[r, c]; i++) l.Add(TileCatalogueSpacer);
+        for (int i = 0; i < spacers[r, c]; i++) l.Add(TileCatalogue.Spacer);
         if (cliff[r, c] > 0 && cls[r, c] != Shape.R)
         {
             bool waste = top is 3 or 4;
@@ -45,8 +47,6 @@ public sealed partial class WorldBuilder
         l.Add(top);
         return l;
     }
-
-    private const int TileCatalogueSpacer = 192;
 
     private bool Flat(int r, int c) => spacers[r, c] == 0 && cliff[r, c] == 0;
 
@@ -204,7 +204,7 @@ public sealed partial class WorldBuilder
     private List<int> RockGround(int r, int c, float v)
     {
         var l = new List<int>();
-        for (int i = 0; i < spacers[r, c]; i++) l.Add(TileCatalogueSpacer);
+        for (int i = 0; i < spacers[r, c]; i++) l.Add(TileCatalogue.Spacer);
         l.Add(cliff[r, c] == 2 ? Pick(v, RockHigh) : Pick(v, RockLow));
         return l;
     }
