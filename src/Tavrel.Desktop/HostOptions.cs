@@ -18,7 +18,7 @@ internal sealed class HostOptions
     /// <summary>A test scene instead of the game's pages (see <see cref="Scenes"/>), or null.</summary>
     public string? Scene { get; private set; }
 
-    /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the saved one.</summary>
+    /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the first-run default.</summary>
     public string? Language { get; private set; }
 
     public static readonly string[] Scenes = ["panels"];

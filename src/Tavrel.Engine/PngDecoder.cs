@@ -1,4 +1,10 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tavrel.Engine;
 
@@ -6,27 +12,36 @@ namespace Tavrel.Engine;
 /// Decodes non-interlaced 8-bit PNG files (greyscale, RGB, palette, grey+alpha, RGBA) into a texture
 /// with rows bottom first. Both hosts use it, so a picture reads the same pixels everywhere.
 /// </summary>
+/// <remarks>
+/// The loading page reads over a thousand pictures, so the row loops are written per filter and per
+/// colour type, and RGBA rows are unfiltered straight into the texture's pixels. The hot methods are
+/// compiled optimised at once: they run only a few hundred times, too few for tiering to catch up.
+/// </remarks>
 public static class PngDecoder
 {
     public const int MaxSide = 8192;
 
-    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+    private const uint Ihdr = 0x49484452, Plte = 0x504C5445, Trns = 0x74524E53, Idat = 0x49444154, Iend = 0x49454E44;
+
+    private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     public static Texture Decode(byte[] data, string? sourcePath = null)
     {
         if (data.Length < 8 || !data.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
         int pos = 8, width = 0, height = 0, bitDepth = 0, colorType = 0, interlace = 0;
-        byte[]? palette = null, paletteAlpha = null;
-        using var idat = new MemoryStream();
+        int paletteAt = -1, paletteLength = 0, alphaAt = -1, alphaLength = 0;
+        // Image data usually sits in one chunk and is inflated in place; several chunks are joined first.
+        int idatAt = -1, idatLength = 0;
+        MemoryStream? joined = null;
         while (pos + 8 <= data.Length)
         {
             int len = ReadInt(data, pos);
-            string type = System.Text.Encoding.ASCII.GetString(data, pos + 4, 4);
+            uint type = (uint)ReadInt(data, pos + 4);
             int body = pos + 8;
             if (len < 0 || body + len > data.Length) throw new InvalidDataException("truncated PNG chunk");
             switch (type)
             {
-                case "IHDR":
+                case Ihdr:
                     if (len < 13) throw new InvalidDataException("short PNG header");
                     width = ReadInt(data, body);
                     height = ReadInt(data, body + 4);
@@ -34,12 +49,23 @@ public static class PngDecoder
                     colorType = data[body + 9];
                     interlace = data[body + 12];
                     break;
-                case "PLTE": palette = data.AsSpan(body, len).ToArray(); break;
-                case "tRNS": paletteAlpha = data.AsSpan(body, len).ToArray(); break;
-                case "IDAT": idat.Write(data, body, len); break;
+                case Plte: (paletteAt, paletteLength) = (body, len); break;
+                case Trns: (alphaAt, alphaLength) = (body, len); break;
+                case Idat:
+                    if (idatAt < 0) (idatAt, idatLength) = (body, len);
+                    else
+                    {
+                        if (joined is null)
+                        {
+                            joined = new MemoryStream();
+                            joined.Write(data, idatAt, idatLength);
+                        }
+                        joined.Write(data, body, len);
+                    }
+                    break;
             }
             pos = body + len + 4;
-            if (type == "IEND") break;
+            if (type == Iend) break;
         }
         if (width <= 0 || height <= 0) throw new InvalidDataException("PNG without a size");
         // A damaged or hostile header must not ask for gigabytes.
@@ -47,41 +73,17 @@ public static class PngDecoder
         if (bitDepth != 8 || interlace != 0) throw new InvalidDataException("only 8-bit non-interlaced PNG files are read");
         int channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => throw new InvalidDataException("unknown PNG colour type") };
 
-        idat.Position = 0;
-        using var z = new ZLibStream(idat, CompressionMode.Decompress);
-        int stride = width * channels;
-        var raw = new byte[(stride + 1) * height];
-        int read = 0;
-        while (read < raw.Length)
-        {
-            int n = z.Read(raw, read, raw.Length - read);
-            if (n == 0) throw new InvalidDataException("truncated PNG image data");
-            read += n;
-        }
+        uint[]? paletteTable = colorType == 3
+            ? PaletteTable(paletteAt < 0 ? default : data.AsSpan(paletteAt, paletteLength), alphaAt < 0 ? default : data.AsSpan(alphaAt, alphaLength))
+            : null;
 
-        var prev = new byte[stride];
-        var cur = new byte[stride];
-        var pixels = new Color32[width * height];
-        for (int row = 0; row < height; row++)
-        {
-            int filter = raw[row * (stride + 1)];
-            Array.Copy(raw, row * (stride + 1) + 1, cur, 0, stride);
-            Unfilter(filter, cur, prev, channels);
-            int dst = (height - 1 - row) * width; // rows bottom first
-            for (int x = 0; x < width; x++)
-            {
-                int s = x * channels;
-                pixels[dst + x] = colorType switch
-                {
-                    0 => new Color32(cur[s], cur[s], cur[s], 255),
-                    2 => new Color32(cur[s], cur[s + 1], cur[s + 2], 255),
-                    3 => PaletteColor(cur[s], palette, paletteAlpha),
-                    4 => new Color32(cur[s], cur[s], cur[s], cur[s + 1]),
-                    _ => new Color32(cur[s], cur[s + 1], cur[s + 2], cur[s + 3]),
-                };
-            }
-            (prev, cur) = (cur, prev);
-        }
+        if (joined is not null) joined.Position = 0;
+        using Stream compressed = joined ?? (idatAt < 0 ? new MemoryStream() : new MemoryStream(data, idatAt, idatLength, writable: false));
+        using var z = new ZLibStream(compressed, CompressionMode.Decompress);
+
+        // Every texel is written below, so the array need not be cleared first.
+        var pixels = GC.AllocateUninitializedArray<Color32>(width * height);
+        DecodeRows(z, pixels, width, height, channels, colorType, paletteTable);
         return new Texture(width, height, pixels, sourcePath);
     }
 
@@ -92,37 +94,219 @@ public static class PngDecoder
         return (ReadInt(data, 16), ReadInt(data, 20));
     }
 
-    private static Color32 PaletteColor(byte index, byte[]? palette, byte[]? alpha)
+    // File rows come top first; texture rows bottom first. The image data is inflated in one go (row
+    // by row costs more in the inflater than the filters do). RGBA rows are unfiltered into the pixels
+    // themselves, the row above in the file being the texture row just above; other colour types are
+    // unfiltered in place and widened afterwards.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DecodeRows(Stream z, Color32[] pixels, int width, int height, int channels, int colorType, uint[]? paletteTable)
     {
-        if (palette is null || index * 3 + 2 >= palette.Length) return new Color32(0, 0, 0, 255);
-        byte a = alpha is not null && index < alpha.Length ? alpha[index] : (byte)255;
-        return new Color32(palette[index * 3], palette[index * 3 + 1], palette[index * 3 + 2], a);
-    }
-
-    private static void Unfilter(int filter, byte[] cur, byte[] prev, int bpp)
-    {
-        for (int i = 0; i < cur.Length; i++)
+        int stride = width * channels, line = stride + 1;
+        var raw = ArrayPool<byte>.Shared.Rent(line * height);
+        try
         {
-            int a = i >= bpp ? cur[i - bpp] : 0;
-            int b = prev[i];
-            int c = i >= bpp ? prev[i - bpp] : 0;
-            cur[i] = filter switch
+            ReadAll(z, raw.AsSpan(0, line * height));
+            Span<byte> pixelBytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+            Span<uint> pixelWords = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+            bool rgba = colorType == 6;
+            for (int y = 0; y < height; y++)
             {
-                0 => cur[i],
-                1 => (byte)(cur[i] + a),
-                2 => (byte)(cur[i] + b),
-                3 => (byte)(cur[i] + ((a + b) >> 1)),
-                4 => (byte)(cur[i] + Paeth(a, b, c)),
-                _ => throw new InvalidDataException("unknown PNG filter"),
-            };
+                int filter = raw[y * line], dstRow = height - 1 - y;
+                var src = raw.AsSpan(y * line + 1, stride);
+                if (rgba)
+                {
+                    var prev = y == 0 ? default : pixelBytes.Slice((dstRow + 1) * stride, stride);
+                    Unfilter(filter, src, pixelBytes.Slice(dstRow * stride, stride), prev, 4);
+                }
+                else
+                {
+                    var prev = y == 0 ? default : raw.AsSpan((y - 1) * line + 1, stride);
+                    Unfilter(filter, src, src, prev, channels);
+                    Widen(colorType, src, pixelWords.Slice(dstRow * width, width), paletteTable);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(raw);
         }
     }
 
-    private static int Paeth(int a, int b, int c)
+    private static void ReadAll(Stream z, Span<byte> into)
     {
-        int p = a + b - c;
-        int pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
-        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+        while (into.Length > 0)
+        {
+            int n = z.Read(into);
+            if (n == 0) throw new InvalidDataException("truncated PNG image data");
+            into = into[n..];
+        }
+    }
+
+    /// <summary>
+    /// Undoes one row's filter from <paramref name="src"/> into <paramref name="dst"/> (which may be the same
+    /// bytes: each byte is read before it is written); the first row has no <paramref name="prev"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Unfilter(int filter, ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
+    {
+        // Above the first row everything is zero: "up" adds nothing and Paeth always predicts the left byte.
+        bool first = prev.IsEmpty;
+        switch (filter)
+        {
+            case 0: src.CopyTo(dst); break;
+            case 1: Sub(src, dst, bpp); break;
+            case 2: if (first) src.CopyTo(dst); else Up(src, dst, prev); break;
+            case 3: if (first) AverageFirstRow(src, dst, bpp); else Average(src, dst, prev, bpp); break;
+            case 4: if (first) Sub(src, dst, bpp); else Paeth(src, dst, prev, bpp); break;
+            default: throw new InvalidDataException("unknown PNG filter");
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Sub(ReadOnlySpan<byte> src, Span<byte> dst, int bpp)
+    {
+        int n = src.Length;
+        if (bpp == 4 && n % 4 == 0)
+        {
+            // Four bytes at a time, added lane by lane without carries between them.
+            var s = MemoryMarshal.Cast<byte, uint>(src);
+            var d = MemoryMarshal.Cast<byte, uint>(dst);
+            uint left = 0;
+            for (int i = 0; i < s.Length; i++) d[i] = left = AddBytes(s[i], left);
+            return;
+        }
+        src[..bpp].CopyTo(dst);
+        for (int i = bpp; i < n; i++) dst[i] = (byte)(src[i] + dst[i - bpp]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Up(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev)
+    {
+        int n = src.Length, i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            for (int w = Vector<byte>.Count; i + w <= n; i += w)
+                (new Vector<byte>(src[i..]) + new Vector<byte>(prev[i..])).CopyTo(dst[i..]);
+        }
+        for (; i < n; i++) dst[i] = (byte)(src[i] + prev[i]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AverageFirstRow(ReadOnlySpan<byte> src, Span<byte> dst, int bpp)
+    {
+        src[..bpp].CopyTo(dst);
+        for (int i = bpp; i < src.Length; i++) dst[i] = (byte)(src[i] + (dst[i - bpp] >> 1));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Average(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
+    {
+        int n = src.Length;
+        prev = prev[..n];
+        dst = dst[..n];
+        for (int i = 0; i < bpp; i++) dst[i] = (byte)(src[i] + (prev[i] >> 1));
+        for (int i = bpp; i < n; i++) dst[i] = (byte)(src[i] + ((dst[i - bpp] + prev[i]) >> 1));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Paeth(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev, int bpp)
+    {
+        int n = src.Length;
+        if (bpp == 4 && n % 4 == 0 && Vector128.IsHardwareAccelerated) { Paeth4(src, dst, prev); return; }
+        prev = prev[..n];
+        dst = dst[..n];
+        // Left of the first pixel a and c are zero, so the prediction is the byte above.
+        for (int i = 0; i < bpp; i++) dst[i] = (byte)(src[i] + prev[i]);
+        for (int i = bpp; i < n; i++)
+        {
+            int a = dst[i - bpp], b = prev[i], c = prev[i - bpp];
+            // With p = a + b − c: |p − a| = |b − c|, |p − b| = |a − c|, |p − c| = |a + b − 2c|.
+            int pa = Math.Abs(b - c), pb = Math.Abs(a - c), pc = Math.Abs(a + b - 2 * c);
+            int predicted = pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+            dst[i] = (byte)(src[i] + predicted);
+        }
+    }
+
+    // One RGBA pixel at a time, its four channels side by side in 16-bit lanes; each pixel depends on
+    // the one before it, so this is as wide as the filter goes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Paeth4(ReadOnlySpan<byte> src, Span<byte> dst, ReadOnlySpan<byte> prev)
+    {
+        var s = MemoryMarshal.Cast<byte, uint>(src);
+        var d = MemoryMarshal.Cast<byte, uint>(dst);
+        var p = MemoryMarshal.Cast<byte, uint>(prev);
+        int w = s.Length;
+        p = p[..w];
+        d = d[..w];
+        var a = Vector128<short>.Zero;
+        var c = Vector128<short>.Zero;
+        var low = Vector128.Create((short)0xFF);
+        for (int x = 0; x < w; x++)
+        {
+            var b = Lanes(p[x]);
+            var pa = Vector128.Abs(b - c);
+            var pb = Vector128.Abs(a - c);
+            var pc = Vector128.Abs(a + b - c - c);
+            var useA = Vector128.LessThanOrEqual(pa, pb) & Vector128.LessThanOrEqual(pa, pc);
+            var useB = Vector128.LessThanOrEqual(pb, pc);
+            var predicted = Vector128.ConditionalSelect(useA, a, Vector128.ConditionalSelect(useB, b, c));
+            var value = (Lanes(s[x]) + predicted) & low;
+            d[x] = Vector128.Narrow(value.AsUInt16(), value.AsUInt16()).AsUInt32().ToScalar();
+            a = value;
+            c = b;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<short> Lanes(uint word) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(word).AsByte()).AsInt16();
+
+    /// <summary>Adds the four bytes of two words lane by lane, each sum modulo 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint AddBytes(uint x, uint y) => ((x & 0x7F7F7F7Fu) + (y & 0x7F7F7F7Fu)) ^ ((x ^ y) & 0x80808080u);
+
+    // Texels as little-endian words: red in the lowest byte, alpha in the highest (Color32's layout).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Widen(int colorType, ReadOnlySpan<byte> src, Span<uint> dst, uint[]? paletteTable)
+    {
+        int w = dst.Length;
+        switch (colorType)
+        {
+            case 0:
+                for (int x = 0; x < w; x++) dst[x] = Word(src[x], src[x], src[x], 255);
+                break;
+            case 2:
+                src = src[..(3 * w)];
+                for (int x = 0; x < w; x++) dst[x] = Word(src[3 * x], src[3 * x + 1], src[3 * x + 2], 255);
+                break;
+            case 3:
+                var table = paletteTable!;
+                for (int x = 0; x < w; x++) dst[x] = table[src[x]];
+                break;
+            case 4:
+                src = src[..(2 * w)];
+                for (int x = 0; x < w; x++) dst[x] = Word(src[2 * x], src[2 * x], src[2 * x], src[2 * x + 1]);
+                break;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Word(byte r, byte g, byte b, byte a)
+    {
+        uint v = r | (uint)g << 8 | (uint)b << 16 | (uint)a << 24;
+        return BitConverter.IsLittleEndian ? v : BinaryPrimitives.ReverseEndianness(v);
+    }
+
+    /// <summary>All 256 indices: an index past the palette reads opaque black, one past the transparency list opaque.</summary>
+    private static uint[] PaletteTable(ReadOnlySpan<byte> palette, ReadOnlySpan<byte> alpha)
+    {
+        var table = new uint[256];
+        for (int i = 0; i < 256; i++)
+        {
+            if (i * 3 + 2 >= palette.Length) { table[i] = Word(0, 0, 0, 255); continue; }
+            byte a = i < alpha.Length ? alpha[i] : (byte)255;
+            table[i] = Word(palette[i * 3], palette[i * 3 + 1], palette[i * 3 + 2], a);
+        }
+        return table;
     }
 
     private static int ReadInt(byte[] d, int p) => (d[p] << 24) | (d[p + 1] << 16) | (d[p + 2] << 8) | d[p + 3];

@@ -13,9 +13,17 @@ internal static class CardAudit
     public static bool Run(TextWriter o)
     {
         var counting = new CountingResources(new FileResources(GameRun.ResourceRoot(), new Tavrel.Engine.Headless.ListLog()));
-        var (_, game) = GameRun.ToMenu(resources: counting);
+        var (host, game) = GameRun.ToMenu(resources: counting);
         var table = game.dnlabai;
         o.WriteLine($"the way to the menu loaded {counting.TextureLoads} pictures and {counting.AudioLoads} sounds; {counting.MissingPaths.Count} paths had no file");
+        int fewest = int.MaxValue, most = 0;
+        for (int i = 0; i < 2000; i++)
+        {
+            host.Tick();
+            fewest = Math.Min(fewest, host.Renderer.Calls.Count);
+            most = Math.Max(most, host.Renderer.Calls.Count);
+        }
+        o.WriteLine($"a menu frame draws {fewest} to {most} pictures (2000 frames)");
 
         // Every picture a card may show is one the controller loaded: the five face groups, the overlays, the back.
         var loaded = new HashSet<Texture>(ReferenceEqualityComparer.Instance);

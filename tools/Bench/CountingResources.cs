@@ -15,6 +15,8 @@ internal sealed class CountingResources(IResources inner) : IResources
         return inner.LoadTexture(path);
     }
 
+    public void Prefetch(IEnumerable<string> texturePaths) => inner.Prefetch(texturePaths);
+
     public AudioClip LoadAudio(string path)
     {
         AudioLoads++;

@@ -35,7 +35,9 @@ fi
 # --- build -----------------------------------------------------------------------------------------
 if ((build)); then
     say "building into $TAVREL_ARTIFACTS"
-    dotnet build src/Tavrel.Desktop -c Release -nologo -clp:ErrorsOnly -v:q >/dev/null
+    if ! log=$(dotnet build src/Tavrel.Desktop -c Release -nologo -clp:ErrorsOnly -v:q 2>&1); then
+        printf '%s\n' "$log" >&2; echo "the build failed" >&2; exit 1
+    fi
 fi
 exe=$TAVREL_ARTIFACTS/bin/Tavrel.Desktop/release/tavrel
 [[ -x $exe ]] || { echo "no program at $exe (build first)" >&2; exit 1; }

@@ -226,8 +226,8 @@ public static class DuLieuLaBai
             "Skill (every turn): choose a Dragon card in either graveyard: it returns to your field. You need at most 4 monsters."
             + ";Kỹ năng (mỗi lượt): chọn một lá Rồng trong nghĩa địa của một trong hai bên: nó trở lại sân của bạn. Bạn cần có nhiều nhất 4 quái vật."),
         /* 96 */ ("Bloodmoth Tyrant;Bạo Chúa Bướm Máu",
-            "Cannot attack unless its skill is used. Skill (every turn, not in the first turn of the duel): your life points are halved and this card may attack this turn."
-            + ";Không thể tấn công nếu không dùng kỹ năng. Kỹ năng (mỗi lượt, trừ lượt đầu tiên của trận): sinh lực của bạn giảm một nửa và lá bài này được tấn công trong lượt này."),
+            "Cannot attack unless its skill is used. Skill (every turn, not in the first turn of the duel): your life points are halved and this card may attack this turn. You need more than 1 life point."
+            + ";Không thể tấn công nếu không dùng kỹ năng. Kỹ năng (mỗi lượt, trừ lượt đầu tiên của trận): sinh lực của bạn giảm một nửa và lá bài này được tấn công trong lượt này. Bạn cần có hơn 1 sinh lực."),
         /* 97 */ ("Deep Earth Hermit;Ẩn Sĩ Lòng Đất",
             "Fusion material: Underdark Cutthroat + Deep Earth Hermit make Deepdelve Horror with the spell Melding Crucible."
             + ";Nguyên liệu dung hợp: Sát Thủ Lòng Đất + Ẩn Sĩ Lòng Đất tạo thành Quái Vật Vực Thẳm bằng phép Lò Dung Hợp."),
@@ -296,7 +296,7 @@ public static class DuLieuLaBai
             "Destroy every spell and trap card of your opponent on the field."
             + ";Tiêu diệt mọi lá phép và bẫy của đối thủ trên sân."),
         /* 146 */ ("Melding Crucible;Lò Dung Hợp",
-            "Tap a hand card twice that completes a fusion recipe with your other hand cards: the materials go to the graveyard and the fusion monster enters your field. You need at most 4 monsters. Each material card names its recipe."
+            "Tap twice on a hand card that completes a fusion recipe with your other hand cards: the materials go to the graveyard and the fusion monster enters your field. You need at most 4 monsters. Each material card names its recipe."
             + ";Chạm hai lần vào một lá trên tay hoàn thành được một công thức dung hợp cùng các lá khác trên tay: các nguyên liệu vào nghĩa địa và quái vật dung hợp xuất hiện trên sân của bạn. Bạn cần có nhiều nhất 4 quái vật. Mỗi lá nguyên liệu ghi công thức của nó."),
         /* 147 */ ("Stray Starfall;Thiên Thạch Lạc",
             "A meteor falls on a random side and destroys one random monster there, which may be one of yours. Both sides need a monster."
@@ -320,8 +320,8 @@ public static class DuLieuLaBai
             "Trap, when your opponent attacks while they have a face-up Dragon: all their face-up Dragons are destroyed. If the attacker is one of them the attack stops. Sprung by your opponent, it also ends your summons for the turn."
             + ";Bẫy, khi đối thủ tấn công lúc họ có Rồng đang ngửa: mọi quái vật Rồng đang ngửa của họ bị tiêu diệt. Nếu quái vật tấn công là một trong số đó thì đòn tấn công dừng lại. Nếu đối thủ dùng lá này, bạn cũng không được triệu hồi nữa trong lượt đó."),
         /* 154 */ ("Doubtmist;Sương Mù Hoài Nghi",
-            "Trap, when your opponent attacks: three times in four the attack stops and the attacker cannot attack again this turn."
-            + ";Bẫy, khi đối thủ tấn công: cứ bốn lần thì có ba lần đòn tấn công dừng lại và quái vật tấn công không được tấn công nữa trong lượt này."),
+            "Trap, when your opponent attacks: three times in four the attack stops and the attacker cannot attack again this turn. You need a monster."
+            + ";Bẫy, khi đối thủ tấn công: cứ bốn lần thì có ba lần đòn tấn công dừng lại và quái vật tấn công không được tấn công nữa trong lượt này. Bạn cần có quái vật."),
         /* 155 */ ("Boon of the Brook Sprite;Quà Của Tiên Suối",
             "Trap, when your opponent attacks: you gain 300 life points for each of your monsters. The attack goes on."
             + ";Bẫy, khi đối thủ tấn công: bạn được thêm 300 sinh lực cho mỗi quái vật của bạn. Đòn tấn công vẫn tiếp tục."),

@@ -3,12 +3,31 @@ using Tavrel.Engine;
 namespace Tavrel.Game;
 
 /// <summary>
-/// How the two card panels use their text slots: white text on a clear ground with a 2-pixel margin,
+/// What the two card panels share: the card picture and the short text beside it at the same places
+/// from the panel's corner, and their text slots: white text on a clear ground with a 2-pixel margin,
 /// drawn at its pixel size times the screen scale. A slot's old picture made at run time is released
 /// when a new one takes its place; an unchanged text keeps its picture and makes no texture.
 /// </summary>
 public static class OChuBang
 {
+    /// <summary>Where a panel's card picture stands from the panel's corner, reference units.</summary>
+    public static Vector2 GocLaBai => new(6f, 6f);
+
+    /// <summary>Where a panel's short text starts from the panel's corner, reference units.</summary>
+    public static Vector2 GocChu => new(61f, 6f);
+
+    /// <summary>
+    /// The card flip of a panel whose corner is <paramref name="toado"/>: 48 × 71 at whole units,
+    /// narrowing across its width when it turns. It shows the face-down card until told otherwise.
+    /// </summary>
+    public static HUDoiLaBai TaoLatBai(Tavrel trochoi, Vector2 toado) =>
+        new(trochoi, new Rect(MathF.Truncate(toado.x) + GocLaBai.x, MathF.Truncate(toado.y) + GocLaBai.y, 48f, 71f),
+            true);
+
+    /// <summary>The screen point of a point in reference units.</summary>
+    public static Vector2 ManHinh(Tavrel trochoi, Vector2 thamchieu) =>
+        Vector2.Scale(thamchieu, trochoi.tile) + trochoi.gstoado;
+
     /// <summary>The margin around a panel text: 2 pixels on every side.</summary>
     public static Rect BoVien => new(2f, 2f, 2f, 2f);
 

@@ -102,6 +102,7 @@ public sealed partial class TPLaBai
 
     public void CapNhatSoLanSuDung(int solansudungmoi)
     {
+        // A negative wear (a damaged save) would show a condition above 100% and raise the price.
         if (solansudungmoi < 0) solansudungmoi = 0;
         if (solansudungmoi == slsudung) return;
         // A sleeve protects the card: more wear is refused, repairs always apply.

@@ -30,8 +30,7 @@ public sealed class TPTTCaNhan
 
         var nentang = trochoi.nentang;
         atnen = new MChayAnhThuong(nentang, 1, trochoi.nentincanhan, null, toado, null, trochoi.ktmanhinh, trochoi.tile);
-        hudoilabai = new HUDoiLaBai(trochoi,
-            new Rect(MathF.Truncate(toado.x) + 6f, MathF.Truncate(toado.y) + 6f, 48f, 71f), true);
+        hudoilabai = OChuBang.TaoLatBai(trochoi, toado);
         atavatar = new MChayAnhThuong(nentang, 1, trochoi.btavatar, null, toado + new Vector2(4f, 57f), null,
             trochoi.ktmanhinh, trochoi.tile);
         TinhToaDoChu();
@@ -125,15 +124,15 @@ public sealed class TPTTCaNhan
     {
         toado = toadomoi;
         atnen.DiChuyen(toadomoi);
-        hudoilabai.DiChuyen(toadomoi + new Vector2(6f, 6f));
+        hudoilabai.DiChuyen(toadomoi + OChuBang.GocLaBai);
         atavatar.DiChuyen(toadomoi + new Vector2(4f, 57f));
         TinhToaDoChu();
     }
 
     private void TinhToaDoChu()
     {
-        tdttcanhan = toado + new Vector2(61f, 6f);
-        tdhtbkt = Vector2.Scale(tdttcanhan, trochoi.tile) + trochoi.gstoado;
+        tdttcanhan = toado + OChuBang.GocChu;
+        tdhtbkt = OChuBang.ManHinh(trochoi, tdttcanhan);
     }
 
     public void HienThi()

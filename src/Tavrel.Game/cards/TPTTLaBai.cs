@@ -41,8 +41,7 @@ public sealed class TPTTLaBai
 
         var nentang = trochoi.nentang;
         atnen = new MChayAnhThuong(nentang, 1, trochoi.nenthongtinbai, null, toado, null, trochoi.ktmanhinh, trochoi.tile);
-        hudoilabai = new HUDoiLaBai(trochoi,
-            new Rect(MathF.Truncate(toado.x) + 6f, MathF.Truncate(toado.y) + 6f, 48f, 71f), true);
+        hudoilabai = OChuBang.TaoLatBai(trochoi, toado);
         OChuBang.DatAnh(trochoi, vtbokytu[0], trochoi.diemrong);
         TinhToaDoChu();
         khungcuaso = new MKhungCuaSo(nentang, 1, trochoi.bothanhcuon, trochoi.diemrong,
@@ -106,8 +105,7 @@ public sealed class TPTTLaBai
     private void DatViTriPhong(Vector2 p)
     {
         var tile = trochoi.tile;
-        var gstoado = trochoi.gstoado;
-        tdhtanh = new Vector2((p.x - RongPhong) * tile.x + gstoado.x, p.y * tile.y + gstoado.y);
+        tdhtanh = OChuBang.ManHinh(trochoi, new Vector2(p.x - RongPhong, p.y));
         if (lbphong is { } anh)
             tlhtanh = new Vector2(RongPhong / anh.width * tile.x, DaiPhong / anh.height * tile.y);
     }
@@ -120,15 +118,15 @@ public sealed class TPTTLaBai
     {
         toado = toadomoi;
         atnen.DiChuyen(toadomoi);
-        hudoilabai.DiChuyen(toadomoi + new Vector2(6f, 6f));
+        hudoilabai.DiChuyen(toadomoi + OChuBang.GocLaBai);
         TinhToaDoChu();
         khungcuaso.DiChuyen(toadomoi + new Vector2(6f, 84f));
     }
 
     private void TinhToaDoChu()
     {
-        tdttnhanh = toado + new Vector2(61f, 6f);
-        tdhtbkt = Vector2.Scale(tdttnhanh, trochoi.tile) + trochoi.gstoado;
+        tdttnhanh = toado + OChuBang.GocChu;
+        tdhtbkt = OChuBang.ManHinh(trochoi, tdttnhanh);
     }
 
     public void HienThi()

@@ -51,10 +51,7 @@ public sealed class HUDoiLaBai
     public void LamMoiHieuUng(TPLaBai? labaimoi)
     {
         if (labaimoi is null) return;
-        lbmoi = labaimoi;
-        anhlabai = AnhMat(labaimoi);
-        anhxuoc = labaimoi.LayAnhXuoc();
-        anhboc = labaimoi.LayAnhBoc();
+        NhoLaBai(labaimoi);
         NapAnh();
         tamxoay = anhlabai is null ? Vector2.zero : new Vector2(anhlabai.width / 2, anhlabai.height / 2);
         gocxoay = 0f;
@@ -65,12 +62,18 @@ public sealed class HUDoiLaBai
     public void DoiLaBai(TPLaBai? labaimoi)
     {
         if (labaimoi is null) return;
-        lbmoi = labaimoi;
-        anhlabai = AnhMat(labaimoi);
-        anhxuoc = labaimoi.LayAnhXuoc();
-        anhboc = labaimoi.LayAnhBoc();
+        NhoLaBai(labaimoi);
         chayhieuung = 0;
         baohieuung = true;
+    }
+
+    // The card becomes the one shown (or turned to) and its three pictures are remembered.
+    private void NhoLaBai(TPLaBai labai)
+    {
+        lbmoi = labai;
+        anhlabai = AnhMat(labai);
+        anhxuoc = labai.LayAnhXuoc();
+        anhboc = labai.LayAnhBoc();
     }
 
     private void NapAnh()

@@ -126,11 +126,17 @@ public sealed partial class Tavrel : IGameComponent
         // The ad components are scene objects: they exist before the first frame's banner check.
         KhoiTaoQuangCao();
 
+        // Every picture is read ahead in loading order while the intro plays, so the loading steps only
+        // take finished pictures; the glyphs and the logo below are shared out with the game thread.
+        nentang.resources.Prefetch(DanhSachTaiNguyen.MoiHinhAnh());
+
         // The font set reads the glyph pictures, so they come first.
         TaiBoChu();
 
         TaoKhoLuu();
         LayDuLieu();
+        // The music plays at the saved volume from its first note, not only once the settings bar moves.
+        nentang.audio.backgroundMusic.volume = kichthuocam;
         TinhKichThuocManHinh();
 
         var r = nentang.resources;
@@ -206,7 +212,31 @@ public sealed partial class Tavrel : IGameComponent
             if (DaThoat) return;
         }
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
+        if (huquaman.VuaChuyenTrang()) TraLaiLopNhap();
         luachon = "null";
+    }
+
+    /// <summary>
+    /// At the switch to a new page the old page is no longer polled, so a normal button of it still in
+    /// its press delay would keep the input layer raised over the new page for good. Only the shared
+    /// boards, which are polled on every page, may hold the layer across the switch.
+    /// </summary>
+    private void TraLaiLopNhap()
+    {
+        int lop = 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
+            + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
+        if (chisolop > lop) chisolop = lop;
+    }
+
+    // An open board holds one layer, and each of its buttons in its press delay one more.
+    private static int LopGiuBoi(bool hienthi, MChayAnhThuong[]? nut)
+    {
+        if (!hienthi) return 0;
+        int lop = 1;
+        if (nut is not null)
+            foreach (var n in nut)
+                if (n is not null && n.DangHoatDong()) lop++;
+        return lop;
     }
 
     /// <summary>The draw pass: the page, the boards, the fader, the brightness overlay and the letterbox.</summary>

@@ -29,12 +29,7 @@ internal sealed class KhungThuLaBai
         trochoi.ktmanhinh = new Rect(640, 480, 640, 480);
         trochoi.tile = new Vector2(1, 1);
         trochoi.anhbaiup = new Texture(RongMat, DaiMat);
-        Fill(trochoi.boquaivat, RongMat, DaiMat);
-        Fill(trochoi.bodacbiet, RongMat, DaiMat);
-        Fill(trochoi.bokethop, RongMat, DaiMat);
-        Fill(trochoi.bophepthuat, RongMat, DaiMat);
-        Fill(trochoi.bocambay, RongMat, DaiMat);
-        Fill(trochoi.hieuungbai, RongHieuUng, DaiHieuUng);
+        NapAnhLaBai(trochoi, RongHieuUng, DaiHieuUng);
         trochoi.dnlabai = new TPDNLaBai(trochoi);
         trochoi.manglabai = new TPMangLaBai(trochoi);
     }
@@ -55,7 +50,15 @@ internal sealed class KhungThuLaBai
         new(trochoi, ma, ten, theloai, thuoctinh, chungtoc, sao, cong, thu, xa, dichuyen, 0, 0, 0, false,
             trochoi.boquaivat[0], 1, 3, thongtin);
 
-    private static void Fill(Texture[] nhom, int rong, int dai)
+    /// <summary>Distinct blank faces of 75 × 110 for every card group, and overlays of the given size.</summary>
+    public static void NapAnhLaBai(Tavrel t, int ronghieuung, int daihieuung)
+    {
+        foreach (var nhom in new[] { t.boquaivat, t.bodacbiet, t.bokethop, t.bophepthuat, t.bocambay })
+            Fill(nhom, RongMat, DaiMat);
+        Fill(t.hieuungbai, ronghieuung, daihieuung);
+    }
+
+    public static void Fill(Texture[] nhom, int rong, int dai)
     {
         for (int i = 0; i < nhom.Length; i++) nhom[i] = new Texture(rong, dai);
     }

@@ -77,6 +77,24 @@ public class HUDuongBayTests
     }
 
     [Fact]
+    public void PathOfNoTicksStaysOnItsStartAndReportsDoneInItsFirstTick()
+    {
+        var k = new KhungThuHieuUng();
+        var bay = new HUChimBay(k.trochoi);
+        var mb = new HUMayBay(k.trochoi);
+        var cuoi = new Rect(500, 100, 80, 60);
+        bay.NapDuongBay(Dau, cuoi, 0);
+        mb.NapDuongBay(Dau, cuoi, 0);
+
+        bay.HoatDong();
+        mb.HoatDong();
+        Assert.True(bay.BaoHoanThanh() && mb.BaoHoanThanh());
+        Assert.Equal(Dau.position, bay.adchimbay.LayToaDo());
+        Assert.Equal(Dau.position, mb.admaybay.LayToaDo());
+        Assert.Equal(Dau.width, mb.admaybay.LayChieuRong());
+    }
+
+    [Fact]
     public void BirdDrawsAtTheStartRectangleBeforeItsFirstStep()
     {
         var k = new KhungThuHieuUng(chuan: false);

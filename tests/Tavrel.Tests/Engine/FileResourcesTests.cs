@@ -87,6 +87,99 @@ public class FileResourcesTests
         Assert.Equal(new[] { "AmThanh/Khong" }, missing.MissingPaths);
     }
 
+    /// <summary>How the background work of a prefetch runs in a test.</summary>
+    public enum Ahead { Threads, AtOnce, Never, AfterHalfLoaded }
+
+    /// <summary>
+    /// Reading ahead changes nothing the game can see: the same pixels, the same placeholders, the same
+    /// missing paths and log lines in the order of the loads, whether the background work ran on threads,
+    /// finished before the first load, never ran, or ran after some pictures were already taken.
+    /// </summary>
+    [Theory]
+    [InlineData(Ahead.Threads)]
+    [InlineData(Ahead.AtOnce)]
+    [InlineData(Ahead.Never)]
+    [InlineData(Ahead.AfterHalfLoaded)]
+    public void PrefetchedPicturesLoadAsTheyWouldWithoutIt(Ahead how)
+    {
+        using var dir = new TempDir();
+        var paths = new List<string>();
+        for (int i = 0; i < 12; i++)
+        {
+            int k = i;
+            dir.File($"assets/HinhAnh/P/{i}.png", TestPng.Rgba(3 + i, 2, (x, y) => ((byte)(20 * k), (byte)(x * 30), (byte)(y * 90), (byte)(255 - k))));
+            paths.Add($"HinhAnh/P/{i}");
+        }
+        dir.File("assets/HinhAnh/P/Hong.png", "not a picture"u8.ToArray());
+        dir.File("outside/Secret.png", Green);
+        paths.AddRange(["HinhAnh/P/Hong", "HinhAnh/P/Khong", "../outside/Secret", "HinhAnh/P/3"]);
+        var order = Enumerable.Reverse(paths).ToList(); // loaded against the grain of the read-ahead
+        var root = Path.Combine(dir.Path, "assets");
+
+        var plainLog = new ListLog();
+        var plain = new FileResources(root, plainLog);
+        var expected = order.Select(p => plain.LoadTexture(p)).ToList();
+
+        var works = new List<Action>();
+        Action<Action>? runner = how switch
+        {
+            Ahead.Threads => null,
+            Ahead.AtOnce => w => w(),
+            _ => works.Add,
+        };
+        var log = new ListLog();
+        var res = new FileResources(root, log, background: runner);
+        res.Prefetch(paths);
+        Assert.Empty(log.Lines); // a damaged or missing file is reported by its load, not by the read-ahead
+        Assert.Empty(res.MissingPaths);
+
+        var got = new List<Texture>();
+        for (int i = 0; i < order.Count; i++)
+        {
+            if (how == Ahead.AfterHalfLoaded && i == order.Count / 2) foreach (var w in works) w();
+            got.Add(res.LoadTexture(order[i]));
+        }
+
+        for (int i = 0; i < order.Count; i++)
+        {
+            Assert.Equal((expected[i].width, expected[i].height), (got[i].width, got[i].height));
+            Assert.Equal(expected[i].Pixels.ToArray(), got[i].Pixels.ToArray());
+            Assert.Equal(order[i], got[i].sourcePath);
+            Assert.Same(got[i], res.LoadTexture(order[i]));
+        }
+        Assert.Equal(plain.MissingPaths, res.MissingPaths);
+        Assert.Equal(plainLog.Lines, log.Lines);
+    }
+
+    [Fact]
+    public void AtMostTheGivenNumberOfWorkersReadAheadAndTheirPicturesAreTakenAsRead()
+    {
+        using var dir = new TempDir();
+        var paths = Enumerable.Range(0, 10).Select(i => $"HinhAnh/Q/{i}").ToList();
+        for (int i = 0; i < paths.Count; i++)
+        {
+            byte k = (byte)(i * 20);
+            dir.File($"{paths[i]}.png", TestPng.Rgba(1, 1, (_, _) => (k, 1, 2, 255)));
+        }
+        var works = new List<Action>();
+        var res = new FileResources(dir.Path, new ListLog(), background: works.Add, prefetchWorkers: 2);
+
+        res.Prefetch(paths.Take(6));
+        res.Prefetch(paths.Skip(4)); // a second list, overlapping the first, waits for the same two workers
+        Assert.Equal(2, works.Count);
+        foreach (var w in works) w();
+
+        // Read by the workers already: the files are no longer needed.
+        Directory.Delete(Path.Combine(dir.Path, "HinhAnh"), recursive: true);
+        for (int i = 0; i < paths.Count; i++) Assert.Equal(new Color32((byte)(i * 20), 1, 2, 255), res.LoadTexture(paths[i]).GetPixel32(0, 0));
+        Assert.Empty(res.MissingPaths);
+
+        // Once the queue is empty the workers have ended, and a later list starts new ones.
+        works.Clear();
+        res.Prefetch(["HinhAnh/Q/Moi"]);
+        Assert.Single(works);
+    }
+
     private static byte[] Wav(int sampleRate, int samples)
     {
         var m = new MemoryStream();

@@ -67,11 +67,65 @@ public class PngDecoderTests
         Assert.Equal(new Color32(90, 90, 90, 33), greyAlpha.GetPixel32(0, 0));
     }
 
+    // Scrambled samples, so that every Paeth branch and every carry between bytes turns up somewhere.
+    private static byte Noise(int x, int y, int channel) => (byte)((uint)((x * 7919) ^ (y * 104729) ^ (channel * 31337)) * 2654435761u >> 24);
+
+    /// <summary>
+    /// Pictures wide enough for the decoder's word-wide and vector-wide row loops and their leftovers
+    /// (41 pixels), in every colour type, with each filter on the first row and after it.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(2, 3)]
+    [InlineData(4, 2)]
+    [InlineData(0, 1)]
+    [InlineData(3, 1)]
+    public void WidePicturesDecodeExactlyInEveryColourTypeAndFilter(byte colorType, int channels)
+    {
+        const int width = 41;
+        int[][] filterRuns = [[2, 4, 1, 3, 0, 4, 2], [3, 1, 4, 4, 2, 3, 1], [4, 2, 3, 1, 4, 0, 3], [1, 0, 2, 4, 3, 2, 4]];
+        // 250 palette entries: the last indices fall past it; transparency for the first 200 only.
+        var palette = Enumerable.Range(0, 250 * 3).Select(i => (byte)(i * 13 + 7)).ToArray();
+        var transparency = Enumerable.Range(0, 200).Select(i => (byte)(255 - i)).ToArray();
+        foreach (var filters in filterRuns)
+        {
+            int height = filters.Length;
+            var rows = new byte[height][];
+            for (int y = 0; y < height; y++)
+            {
+                rows[y] = new byte[width * channels];
+                for (int x = 0; x < width; x++)
+                    for (int c = 0; c < channels; c++) rows[y][x * channels + c] = Noise(x, y, c);
+            }
+            var t = PngDecoder.Decode(TestPng.Build(width, height, colorType, rows, channels, filters,
+                colorType == 3 ? palette : null, colorType == 3 ? transparency : null, idatParts: 3));
+            Assert.Equal((width, height), (t.width, t.height));
+            for (int fileRow = 0; fileRow < height; fileRow++)
+                for (int x = 0; x < width; x++)
+                {
+                    byte S(int c) => Noise(x, fileRow, c);
+                    var expected = colorType switch
+                    {
+                        0 => new Color32(S(0), S(0), S(0), 255),
+                        2 => new Color32(S(0), S(1), S(2), 255),
+                        3 => S(0) < 250
+                            ? new Color32(palette[S(0) * 3], palette[S(0) * 3 + 1], palette[S(0) * 3 + 2], S(0) < 200 ? transparency[S(0)] : (byte)255)
+                            : new Color32(0, 0, 0, 255),
+                        4 => new Color32(S(0), S(0), S(0), S(1)),
+                        _ => new Color32(S(0), S(1), S(2), S(3)),
+                    };
+                    Assert.Equal(expected, t.GetPixel32(x, height - 1 - fileRow));
+                }
+        }
+    }
+
     public static TheoryData<string, byte[]> Damaged()
     {
         var good = TestPng.Rgba(2, 2, (_, _) => (1, 2, 3, 4));
         var huge = (byte[])good.Clone();
         huge[16] = 0x7f; // width 2^30 and more
+        var taller = (byte[])good.Clone();
+        taller[23] = 3; // the header says three rows, the image data holds two
         return new TheoryData<string, byte[]>
         {
             { "not a PNG", "GIF89a..............."u8.ToArray() },
@@ -79,6 +133,7 @@ public class PngDecoderTests
             { "16-bit samples", TestPng.Build(1, 1, 6, new[] { new byte[8] }, 8, new[] { 0 }, bitDepth: 16) },
             { "unknown filter", TestPng.Build(1, 1, 6, new[] { new byte[4] }, 4, new[] { 9 }) },
             { "a size of gigabytes", huge },
+            { "fewer rows than the header", taller },
         };
     }
 

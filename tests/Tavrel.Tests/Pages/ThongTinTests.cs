@@ -113,4 +113,21 @@ public class ThongTinTests
         t.ChoThucDonHien();
         t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
     }
+
+    [Fact]
+    public void APageTurnPressedWhileThePageFadesOutDoesNotLockTheMenu()
+    {
+        var t = VaoThongTin();
+        t.PhimBack();
+        // The page still reads input while it darkens; this press is cut off by the switch.
+        Assert.True(t.host.RunUntil(() => t.game.huquaman.chay == 14, 20));
+        t.Bam(t.thongtin.nutnext);
+        Assert.Equal(2, t.game.chisolop);
+
+        t.ChoTrang(Tavrel.TrangThucDon);
+        Assert.Equal(1, t.game.chisolop);
+        Assert.Equal(1, t.thongtin.sotrang);
+        t.ChoThucDonHien();
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+    }
 }

@@ -189,4 +189,65 @@ public class ThucDonTests
         t.host.Tick();
         Assert.False(t.DaVe(t.game.anhbokytu[t.thucdon.vtbkt]));
     }
+
+    [Fact]
+    public void AButtonCutOffInItsPressDelayByAPageChangeNeitherLocksTheNewPageNorFiresLater()
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        var game = t.game;
+        var khoa = new List<string>();
+        void Chay(int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                t.host.Tick();
+                khoa.Add(game.luachon);
+            }
+        }
+
+        // Another part opens the information page; late in the darkening the menu still reads input,
+        // and a press there outlasts the switch.
+        game.sdtthongtin.ThietLapMoi(Tavrel.TrangThucDon);
+        game.tranghientai = Tavrel.TrangThongTin;
+        Assert.True(t.host.RunUntil(() => game.huquaman.chay == 14, 20));
+        t.Bam(menu.atnutcaidat);
+        Assert.Equal(2, game.chisolop);
+        Chay(2);
+        Assert.Equal(Tavrel.TrangThongTin, game.trangtruocdo);
+        Assert.True(menu.atnutcaidat.DangHoatDong());
+        Assert.Equal(1, game.chisolop);
+
+        // The new page answers once the fade is over.
+        Chay(40);
+        Assert.Equal(1, game.chisolop);
+        t.Bam(game.sdtthongtin.nutnext);
+        Assert.True(t.host.RunUntil(() => game.sdtthongtin.sotrang == 2, 20));
+
+        // Back on the menu the cut-off press never writes its key and the buttons work.
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
+        t.ChoThucDonHien();
+        Chay(20);
+        Assert.DoesNotContain(TThucDon.NutCaiDat, khoa);
+        Assert.Equal(("null", 1), (menu.sctrangchuyentiep, game.chisolop));
+        t.MoTrang(menu.atnutthongtin, Tavrel.TrangThongTin);
+    }
+
+    [Fact]
+    public void ABoardOpenedWithAPageChangeKeepsItsLayerAcrossTheSwitch()
+    {
+        var t = TrangThu.VaoThucDon();
+        var game = t.game;
+        game.sdtthongtin.ThietLapMoi(Tavrel.TrangThucDon);
+        game.tranghientai = Tavrel.TrangThongTin;
+        game.BatThongBao("btbthu", "A", "B", true, false);
+        t.ChoTrang(Tavrel.TrangThongTin);
+        Assert.Equal(2, game.chisolop);
+
+        t.ChoBangMo();
+        t.Bam(t.bang.nut[0]);
+        Assert.True(t.host.RunUntil(() => game.luachon == "btbthu-1", 60));
+        Assert.Equal(1, game.chisolop);
+    }
 }

@@ -11,7 +11,7 @@ namespace Tavrel.Game.Tests;
 /// </summary>
 internal sealed class KhungThuBang : IGameComponent
 {
-    public const int RongMat = 75, DaiMat = 110;
+    public const int RongMat = KhungThuLaBai.RongMat, DaiMat = KhungThuLaBai.DaiMat;
 
     public readonly HeadlessHost host;
     public Tavrel trochoi = null!;
@@ -36,14 +36,9 @@ internal sealed class KhungThuBang : IGameComponent
         t.gstoado = new Vector2(0f, 0f);
 
         t.anhbaiup = Anh(RongMat, DaiMat, "HinhAnh/Labai/0");
-        Fill(t.boquaivat, RongMat, DaiMat);
-        Fill(t.bodacbiet, RongMat, DaiMat);
-        Fill(t.bokethop, RongMat, DaiMat);
-        Fill(t.bophepthuat, RongMat, DaiMat);
-        Fill(t.bocambay, RongMat, DaiMat);
-        Fill(t.hieuungbai, RongMat, DaiMat);
-        Fill(t.bothanhcuon, 20, 20);
-        Fill(t.bkttahomas15none, 4, 15);
+        KhungThuLaBai.NapAnhLaBai(t, RongMat, DaiMat);
+        KhungThuLaBai.Fill(t.bothanhcuon, 20, 20);
+        KhungThuLaBai.Fill(t.bkttahomas15none, 4, 15);
         t.nentincanhan = Anh(215, 85, "HinhAnh/AnhNen/ThongTinCaNhan");
         t.nenthongtinbai = Anh(215, 250, "HinhAnh/AnhNen/ThongTinBai");
         t.btavatar = Anh(52, 24, "HinhAnh/TacVu/HieuUngBai/9");
@@ -93,9 +88,4 @@ internal sealed class KhungThuBang : IGameComponent
 
     public static Texture Anh(int rong, int cao, string? duongdan = null) =>
         new(rong, cao, new Color32[rong * cao], duongdan);
-
-    private static void Fill(Texture[] nhom, int rong, int dai)
-    {
-        for (int i = 0; i < nhom.Length; i++) nhom[i] = new Texture(rong, dai);
-    }
 }

@@ -1,4 +1,5 @@
 using Tavrel.Engine;
+using Tavrel.Engine.Headless;
 
 namespace Tavrel.Game.Tests;
 
@@ -24,5 +25,19 @@ public class AmNhacNenTests
         Assert.Equal(plays, nguon.isPlaying);
         Assert.Equal(truoc + (plays ? 1 : 0), nguon.PlayRequested);
         Assert.Equal(0.3f, nguon.volume);
+    }
+
+    [Theory]
+    [InlineData("0;3;1;english;0;5;7;2;1;", 0.3f)]
+    [InlineData(null, 0.7f)] // first run: the default volume
+    public void TheMenuMusicPlaysAtTheSavedVolumeBeforeTheSettingsAreTouched(string? caidat, float amluong)
+    {
+        var prefs = caidat is null ? new MemoryPreferences() : SaveFixture.Stored(("caidat", caidat));
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        var nguon = t.game.backgroundMusic;
+
+        Assert.Same(t.game.amnentonghop, nguon.clip);
+        Assert.True(nguon.isPlaying);
+        Assert.Equal(amluong, nguon.volume);
     }
 }
