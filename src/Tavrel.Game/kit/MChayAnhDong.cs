@@ -75,51 +75,22 @@ public sealed class MChayAnhDong
     public void DiChuyen(Vector2 toadomoi)
     {
         toadoanh = toadomoi;
-        tdhtthuong = new Vector2(toadoanh.x * tile.x + gstoado.x, toadoanh.y * tile.y + gstoado.y);
-        tdhtxoay = TamManHinh();
+        tdhtthuong = HinhHocAnh.DiemManHinh(toadoanh, tile, gstoado);
+        tdhtxoay = HinhHocAnh.TamManHinh(tdhtthuong, chieurong, chieudai, tile);
     }
 
     /// <summary>A side of 0 or less keeps its size; the scales are taken against the frame shown.</summary>
-    public void DoiKichThuoc(float rong, float dai)
-    {
-        if (rong > 0f)
-        {
-            chieurong = rong;
-            float w = anhhienthi?.width ?? 0;
-            tlhtthuong.x = w > 0 ? tile.x * chieurong / w : 0f;
-            tlhtxoay.x = w > 0 ? gsx * tile.x * chieurong / w : 0f;
-        }
-        if (dai > 0f)
-        {
-            chieudai = dai;
-            float h = anhhienthi?.height ?? 0;
-            tlhtthuong.y = h > 0 ? tile.y * chieudai / h : 0f;
-            tlhtxoay.y = h > 0 ? gsy * tile.y * chieudai / h : 0f;
-        }
-    }
+    public void DoiKichThuoc(float rong, float dai) =>
+        HinhHocAnh.DoiKichThuoc(rong, dai, anhhienthi, tile, gsx, gsy, ref chieurong, ref chieudai, ref tlhtthuong, ref tlhtxoay);
 
     public void XoayAnh(float goc, Vector2 tam)
     {
         gocxoay = goc;
         tamxoay = tam;
-
-        int m = (int)(MathF.Abs(MathF.Truncate(goc)) % 360f);
-        int a = goc >= 0f ? m : 360 - m;
-        gtgocxoay = a * 3.1415927f / 180f;
-
-        // Quarter turns swap which axis's scale the width gets, so a turned frame keeps its
-        // reference proportions when the two scales differ.
-        float t = a < 90 ? a / 90f : a < 180 ? (180 - a) / 90f : a < 270 ? (a - 180) / 90f : (360 - a) / 90f;
-        float tx = tile.x, ty = tile.y;
-        gsx = 1f + t * (ty / tx - 1f);
-        gsy = 1f + t * (tx / ty - 1f);
-
-        tdhtxoay = TamManHinh();
-        float w = anhhienthi?.width ?? 0, h = anhhienthi?.height ?? 0;
-        tlhtxoay = new Vector2(w > 0 ? gsx * tx * chieurong / w : 0f, h > 0 ? gsy * ty * chieudai / h : 0f);
+        (gtgocxoay, gsx, gsy) = HinhHocAnh.GocXoay(goc, tile);
+        tdhtxoay = HinhHocAnh.TamManHinh(tdhtthuong, chieurong, chieudai, tile);
+        tlhtxoay = HinhHocAnh.TiLe(new Vector2(gsx * tile.x, gsy * tile.y), chieurong, chieudai, anhhienthi);
     }
-
-    private Vector2 TamManHinh() => tdhtthuong + new Vector2(chieurong / 2f * tile.x, chieudai / 2f * tile.y);
 
     public Vector2 LayToaDo() => toadoanh;
     public float LayChieuRong() => chieurong;
@@ -170,18 +141,12 @@ public sealed class MChayAnhDong
     public void HienThiThuongBT()
     {
         if (anhhienthi is null) return;
-        nentang.gui.DrawTexture(new Rect(tdhtthuong.x, tdhtthuong.y, tlhtthuong.x * anhhienthi.width, tlhtthuong.y * anhhienthi.height), anhhienthi);
+        nentang.gui.DrawTexture(HinhHocAnh.KhungVe(tdhtthuong, tlhtthuong, anhhienthi), anhhienthi);
     }
 
     /// <summary>The frame shown, turned clockwise about the widget's centre.</summary>
     public void HienThiXoayBT()
     {
-        if (anhhienthi is null) return;
-        var gui = nentang.gui;
-        var luu = gui.matrix;
-        gui.RotateAroundPivot(gtgocxoay * 180f / 3.1415927f, tdhtxoay);
-        float w = tlhtxoay.x * anhhienthi.width, h = tlhtxoay.y * anhhienthi.height;
-        gui.DrawTexture(new Rect(tdhtxoay.x - w / 2f, tdhtxoay.y - h / 2f, w, h), anhhienthi);
-        gui.matrix = luu;
+        if (anhhienthi is not null) HinhHocAnh.VeXoay(nentang.gui, anhhienthi, gtgocxoay, tdhtxoay, tlhtxoay);
     }
 }

@@ -76,50 +76,21 @@ public sealed class MChayAnhThuong
     public void DiChuyen(Vector2 toadomoi)
     {
         toadoanh = toadomoi;
-        tdhtthuong = new Vector2(toadoanh.x * tile.x + gstoado.x, toadoanh.y * tile.y + gstoado.y);
-        tdhtxoay = TamManHinh();
+        tdhtthuong = HinhHocAnh.DiemManHinh(toadoanh, tile, gstoado);
+        tdhtxoay = HinhHocAnh.TamManHinh(tdhtthuong, chieurong, chieudai, tile);
     }
 
-    public void DoiKichThuoc(float rong, float dai)
-    {
-        if (rong > 0f)
-        {
-            chieurong = rong;
-            float w = anhhienthi?.width ?? 0;
-            tlhtthuong.x = w > 0 ? tile.x * chieurong / w : 0f;
-            tlhtxoay.x = w > 0 ? gsx * tile.x * chieurong / w : 0f;
-        }
-        if (dai > 0f)
-        {
-            chieudai = dai;
-            float h = anhhienthi?.height ?? 0;
-            tlhtthuong.y = h > 0 ? tile.y * chieudai / h : 0f;
-            tlhtxoay.y = h > 0 ? gsy * tile.y * chieudai / h : 0f;
-        }
-    }
+    public void DoiKichThuoc(float rong, float dai) =>
+        HinhHocAnh.DoiKichThuoc(rong, dai, anhhienthi, tile, gsx, gsy, ref chieurong, ref chieudai, ref tlhtthuong, ref tlhtxoay);
 
     public void XoayAnh(float goc, Vector2 tam)
     {
         gocxoay = goc;
         tamxoay = tam;
-
-        int m = (int)(MathF.Abs(MathF.Truncate(goc)) % 360f);
-        int a = goc >= 0f ? m : 360 - m;
-        gtgocxoay = a * 3.1415927f / 180f;
-
-        // A triangle wave over the quarter turns: at 90° and 270° the width takes the other axis's
-        // scale, so a turned image keeps its reference proportions when the two scales differ.
-        float t = a < 90 ? a / 90f : a < 180 ? (180 - a) / 90f : a < 270 ? (a - 180) / 90f : (360 - a) / 90f;
-        float tx = tile.x, ty = tile.y;
-        gsx = 1f + t * (ty / tx - 1f);
-        gsy = 1f + t * (tx / ty - 1f);
-
-        tdhtxoay = TamManHinh();
-        float w = anhhienthi?.width ?? 0, h = anhhienthi?.height ?? 0;
-        tlhtxoay = new Vector2(w > 0 ? gsx * tx * chieurong / w : 0f, h > 0 ? gsy * ty * chieudai / h : 0f);
+        (gtgocxoay, gsx, gsy) = HinhHocAnh.GocXoay(goc, tile);
+        tdhtxoay = HinhHocAnh.TamManHinh(tdhtthuong, chieurong, chieudai, tile);
+        tlhtxoay = HinhHocAnh.TiLe(new Vector2(gsx * tile.x, gsy * tile.y), chieurong, chieudai, anhhienthi);
     }
-
-    private Vector2 TamManHinh() => tdhtthuong + new Vector2(chieurong / 2f * tile.x, chieudai / 2f * tile.y);
 
     public void NapChiSoLop(int chiso) => chisolop = chiso;
 
@@ -215,23 +186,19 @@ public sealed class MChayAnhThuong
     /// <summary>The pointer, in whole reference units, lies on the widget's hit rectangle.</summary>
     private bool BamTrong()
     {
-        var diem = LayDiemThamChieu(nentang.input.mousePosition, ktmanhinh, tile, gstoado);
-        var vung = new Rect(MathF.Truncate(toadoanh.x), MathF.Truncate(toadoanh.y), MathF.Truncate(chieurong), MathF.Truncate(chieudai));
-        return KiemTraChua(diem, vung);
+        var diem = HinhHocAnh.DiemThamChieu(nentang.input.mousePosition, ktmanhinh, tile, gstoado);
+        return HinhHocAnh.TrungVung(diem, toadoanh, chieurong, chieudai);
     }
 
     /// <summary>
     /// A pointer position in pixels (y counted from the bottom) as a point of the reference screen in
     /// whole units, y counted from the top; fractions are dropped toward zero.
     /// </summary>
-    public static Vector2 LayDiemThamChieu(Vector2 contro, Rect kichthuocmanhinh, Vector2 tilemanhinh, Vector2 goctoado) => new(
-        MathF.Truncate((contro.x - goctoado.x) / tilemanhinh.x),
-        MathF.Truncate((kichthuocmanhinh.height - contro.y - goctoado.y) / tilemanhinh.y));
+    public static Vector2 LayDiemThamChieu(Vector2 contro, Rect kichthuocmanhinh, Vector2 tilemanhinh, Vector2 goctoado) =>
+        HinhHocAnh.DiemThamChieu(contro, kichthuocmanhinh, tilemanhinh, goctoado);
 
     /// <summary>Left and top edges belong to the rectangle, right and bottom edges do not.</summary>
-    public static bool KiemTraChua(Vector2 diem, Rect vungchua) =>
-        vungchua.x <= diem.x && diem.x < vungchua.x + vungchua.width &&
-        vungchua.y <= diem.y && diem.y < vungchua.y + vungchua.height;
+    public static bool KiemTraChua(Vector2 diem, Rect vungchua) => HinhHocAnh.Chua(diem, vungchua);
 
     private void PhatAm(float kichthuocamthanh)
     {
@@ -245,13 +212,13 @@ public sealed class MChayAnhThuong
     public void HienThiThuongBT()
     {
         if (anhhienthi is null) return;
-        nentang.gui.DrawTexture(new Rect(tdhtthuong.x, tdhtthuong.y, tlhtthuong.x * anhhienthi.width, tlhtthuong.y * anhhienthi.height), anhhienthi);
+        nentang.gui.DrawTexture(HinhHocAnh.KhungVe(tdhtthuong, tlhtthuong, anhhienthi), anhhienthi);
     }
 
     public void HienThiThuongKH()
     {
         if (!DangKichHoat || anhkichhoat is null) return;
-        nentang.gui.DrawTexture(new Rect(tdhtthuong.x, tdhtthuong.y, tlhtthuong.x * anhkichhoat.width, tlhtthuong.y * anhkichhoat.height), anhkichhoat);
+        nentang.gui.DrawTexture(HinhHocAnh.KhungVe(tdhtthuong, tlhtthuong, anhkichhoat), anhkichhoat);
     }
 
     /// <summary>The normal image while idle, the active image while pressed or selected.</summary>
@@ -272,13 +239,6 @@ public sealed class MChayAnhThuong
     }
 
     /// <summary>Draws <paramref name="hinhanh"/> centred on the widget's centre, turned clockwise by the angle.</summary>
-    public void XoayHinhAnh(Texture hinhanh, float giatrigocxoay, Vector2 toadotamxoay)
-    {
-        var gui = nentang.gui;
-        var luu = gui.matrix;
-        gui.RotateAroundPivot(giatrigocxoay * 180f / 3.1415927f, tdhtxoay);
-        float w = tlhtxoay.x * hinhanh.width, h = tlhtxoay.y * hinhanh.height;
-        gui.DrawTexture(new Rect(tdhtxoay.x - w / 2f, tdhtxoay.y - h / 2f, w, h), hinhanh);
-        gui.matrix = luu;
-    }
+    public void XoayHinhAnh(Texture hinhanh, float giatrigocxoay, Vector2 toadotamxoay) =>
+        HinhHocAnh.VeXoay(nentang.gui, hinhanh, giatrigocxoay, tdhtxoay, tlhtxoay);
 }
