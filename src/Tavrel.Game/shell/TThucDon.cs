@@ -237,6 +237,15 @@ public sealed class TThucDon
                 return;
         }
 
+        if (chaythucdon == 0 && sctrangchuyentiep != "null" && !TrangCoSan(sctrangchuyentiep))
+        {
+            // The world map and deck building are not in this build yet: bring the buttons back
+            // rather than leave for a page that draws nothing and has no way back.
+            sctrangchuyentiep = "null";
+            thucdonhien = true;
+            baochaythucdon = true;
+        }
+
         if (chaythucdon == 0 && sctrangchuyentiep != "null")
         {
             string trang = sctrangchuyentiep;
@@ -392,4 +401,11 @@ public sealed class TThucDon
             t.nentang.gui.DrawTexture(new Rect(tdhtbkt.x, tdhtbkt.y, anh.width * t.tile.x, anh.height * t.tile.y), anh);
         }
     }
+
+    private bool TrangCoSan(string trang) => trang switch
+    {
+        Tavrel.TrangBanDo => trochoi.sdtbando is not null,
+        Tavrel.TrangXayDung => trochoi.sdtxaydung is not null,
+        _ => true,
+    };
 }
