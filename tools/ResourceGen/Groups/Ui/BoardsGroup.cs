@@ -99,8 +99,9 @@ public sealed class BoardsGroup : IAssetGroup
         var field = new SKRect(57, 90, 369, 390);
         using (var sh = UiPaint.Fill(UiColors.Alpha(SKColors.Black, 0.35f)))
             c.DrawRect(SKRect.Inflate(field, 2, 0), sh);
-        Trim(c, 53, 90, 57, 390);
-        Trim(c, 369, 90, 373, 390);
+        // The side rails stay faint: the settings page lays its rows across them.
+        Trim(c, 53, 90, 57, 390, 0.3f);
+        Trim(c, 369, 90, 373, 390, 0.3f);
         using (var inner = UiPaint.Vertical(90, 390, [UiColors.Alpha(new SKColor(0x22, 0x3A, 0x6A), 0.5f), UiColors.Alpha(new SKColor(0x10, 0x1C, 0x3A), 0.5f)]))
             c.DrawRect(field, inner);
         // small studs along the bands
@@ -128,14 +129,14 @@ public sealed class BoardsGroup : IAssetGroup
         return bmp;
     }
 
-    private static void Trim(SKCanvas c, float l, float t, float r, float b)
+    private static void Trim(SKCanvas c, float l, float t, float r, float b, float opacity = 1f)
     {
         bool horizontal = r - l > b - t;
         var rect = new SKRect(l, t, r, b);
         using var p = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(new SKPoint(l, t), horizontal ? new SKPoint(l, b) : new SKPoint(r, t),
-                [UiColors.GoldLight, UiColors.Gold, UiColors.GoldDark], null, SKShaderTileMode.Clamp),
+                [UiColors.Alpha(UiColors.GoldLight, opacity), UiColors.Alpha(UiColors.Gold, opacity), UiColors.Alpha(UiColors.GoldDark, opacity)], null, SKShaderTileMode.Clamp),
         };
         c.DrawRect(rect, p);
     }
