@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrel.Engine.Hosting;
+using GiaoThuc = global::Tavrel.Game.GiaoThuc;
 
 namespace Tavrel.Desktop;
 
@@ -22,7 +23,7 @@ internal sealed class HostOptions
     public string? Language { get; private set; }
 
     public static readonly string[] Scenes = ["panels"];
-    public static readonly string[] Languages = ["english", "vietnam"];
+    public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
         "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels]\n" +

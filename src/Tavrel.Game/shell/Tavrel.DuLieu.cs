@@ -11,7 +11,7 @@ public sealed partial class Tavrel
     public int manhinhchuan;
     public float kichthuocam;
     public int nhacnen;
-    public string ngonngu = "english";
+    public string ngonngu = GiaoThuc.TiengAnh;
     public int giamhieuung;
     public int dosang;
     public int tocdogame;
@@ -153,7 +153,7 @@ public sealed partial class Tavrel
         manhinhchuan = 0;
         dosang = 5;
         tocdogame = 7;
-        ngonngu = "english";
+        ngonngu = GiaoThuc.TiengAnh;
         solansudung = 0;
         nhacdanhgia = 1;
     }
