@@ -1,0 +1,39 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>The machine's draw pile: built and shuffled for every duel, it deals its top card into the hand while a draw is pending.</summary>
+public sealed class SCMBoBaiRut
+{
+    public readonly TSanChoi tsanchoi;
+    public TPLaBai[] bb = [];
+    public int slb;
+    public Vector2 tdhtbkt;
+    public int vtbkt;
+    public float bdb;
+    public HUBayLaBai huloaibai = null!;
+    public TPLaBai? lbdangloai;
+    public TPLaBai? lbdaloai;
+
+    public SCMBoBaiRut(TSanChoi tsanchoichinh)
+    {
+        tsanchoi = tsanchoichinh;
+        vtbkt = 10;
+    }
+
+    public void NapTaiNguyen() { }
+
+    public void ThietLapMoi() { }
+
+    public void CatchInput() { }
+
+    public void HoatDong() { }
+
+    public void HienThi() { }
+
+    public bool DangHoatDong() => huloaibai?.DangHoatDong() ?? false;
+
+    public void VeSoLuongLaBai() { }
+
+    public void HieuUngBai() { }
+}
