@@ -8,8 +8,11 @@ namespace Tavrel.Game;
 /// input, tick and draw, shows the backdrop and the portraits, and ends the duel with its rewards.
 /// "m" in a field name is the machine (top half), "n" the human (bottom half).
 /// </summary>
-public sealed class TSanChoi
+public sealed partial class TSanChoi
 {
+    public const int DiemGocDau = 8000;
+    public const double KinhNghiemToiDa = 9_000_000, TienToiDa = 1_000_000;
+
     public readonly Tavrel trochoi;
     public MChayAnhThuong atmoitruong = null!;
     public MChayAnhThuong atbandau = null!;
@@ -52,12 +55,15 @@ public sealed class TSanChoi
     public HUChimBay[] chimbay = new HUChimBay[3];
     public int slmaybay = 5;
     public HUMayBay[] maybay = new HUMayBay[5];
-    public Texture diemmau = null!;
+    public Texture diemmau;
     public Vector2 tdhtdiemmau, tlhtdiemmau;
     public int gtmau;
     public bool chieumau;
     public bool thansucmanhm, thansucmanhn;
     public int phongtoam, phongtoan;
+
+    /// <summary>The result text of the last ended duel, as the banner shows it.</summary>
+    public string chuketqua { get; private set; } = "";
 
     public TSanChoi(Tavrel trochoichinh)
     {
@@ -79,29 +85,227 @@ public sealed class TSanChoi
         dieukienbai = new SCHoTroDieuKien(this);
         sudungbai = new SCHoTroSuDung(this);
         luotdungbai = new SCHoTroLuotDung(this);
+        for (int i = 0; i < slchimbay; i++)
+        {
+            chimbay[i] = new HUChimBay(trochoi);
+            LamMoiChimBay(i);
+        }
+        for (int i = 0; i < slmaybay; i++)
+        {
+            maybay[i] = new HUMayBay(trochoi);
+            LamMoiMayBay(i);
+        }
+        tdhtdiemmau = ChuSanChoi.ManHinh(trochoi, new Vector2(57f, 90f));
+        tlhtdiemmau = new Vector2(312f * trochoi.tile.x, 300f * trochoi.tile.y);
+        diemmau = new Texture(1, 1);
     }
 
-    public void NapTaiNguyen() { }
+    public void NapTaiNguyen()
+    {
+        var t = trochoi;
+        atmoitruong = new MChayAnhThuong(t.nentang, 1, null, null, new Vector2(57f, 90f), null, t.ktmanhinh, t.tile);
+        atbandau = new MChayAnhThuong(t.nentang, 1, t.nenbanchoi, null, new Vector2(13f, 90f), null, t.ktmanhinh, t.tile);
+        atbtdoithu = new MChayAnhThuong(t.nentang, 1, null, null, new Vector2(8f, 153f), null, t.ktmanhinh, t.tile);
+        atbtnguoi = new MChayAnhThuong(t.nentang, 1, null, null, new Vector2(367f, 267f), null, t.ktmanhinh, t.tile);
+        tdhtbkt1 = ChuSanChoi.ManHinh(t, new Vector2(34f, 193f));
+        tdhtbkt2 = ChuSanChoi.ManHinh(t, new Vector2(393f, 307f));
+        tdgm = new SCDiemGoc(this, new Vector2(425f, 0f), new Vector2(92f, 20f), t.nengocdoithu, t.labaiup, [8, 15]);
+        tdgn = new SCDiemGoc(this, new Vector2(425f, 287f), new Vector2(92f, 410f), t.nengocnguoichoi, t.labaiup, [9, 16]);
+        qlbaichet = new SCBoBaiChet(this, new Vector2(5f, 124f), 14);
+        dhsanchoi = new SCDieuHuong(this, new Vector2(425f, 360f));
+        bbrutm.NapTaiNguyen();
+        bbrutn.NapTaiNguyen();
+        bbtrentaym.NapTaiNguyen();
+        bbtrentayn.NapTaiNguyen();
+        bbhotrom.NapTaiNguyen();
+        bbhotron.NapTaiNguyen();
+        bbquaivatm.NapTaiNguyen();
+        bbquaivatn.NapTaiNguyen();
+        bbchetm.NapTaiNguyen();
+        bbchetn.NapTaiNguyen();
+        hientem.NapTaiNguyen();
+        hienten.NapTaiNguyen();
+        CapNhatDiemMau(0);
+        chieumau = true;
+    }
 
     /// <summary>
     /// A new duel against the map character at index <paramref name="vitridoithudaubai"/> of the map's
     /// character list, in environment <paramref name="moitruongchoi"/> (0..5), the human starting when
     /// <paramref name="luotnguoitruoc"/> is true. The caller changes the page afterwards.
     /// </summary>
-    public void ThietLapMoi(int vitridoithudaubai, int moitruongchoi, bool luotnguoitruoc) { }
+    public void ThietLapMoi(int vitridoithudaubai, int moitruongchoi, bool luotnguoitruoc)
+    {
+        var t = trochoi;
+        vitridoithu = vitridoithudaubai;
+        atbtdoithu.NapHinhAnh(AnhNhanVat(vitridoithu == 23 ? 0 : vitridoithu), null);
+        atbtnguoi.NapHinhAnh(AnhNhanVat(t.diemkinhnghiem >= 1024 ? 23 : 0), null);
+        int capdoithu = CapDoDoiThu();
+        int capnguoi = t.kttcanhan.LayCapDo();
+        ChuSanChoi.Ve(t, vtbkt1, ChuSanChoi.So(capdoithu), 20, 20, 2, 2, LayMauCap(capdoithu));
+        ChuSanChoi.Ve(t, vtbkt2, ChuSanChoi.So(capnguoi), 20, 20, 2, 2, LayMauCap(capnguoi));
 
-    public void NapNgonNgu(string ngonngumoi) { }
+        bbrutm.ThietLapMoi();
+        bbrutn.ThietLapMoi();
+        bbtrentaym.ThietLapMoi();
+        bbtrentayn.ThietLapMoi();
+        bbhotrom.ThietLapMoi();
+        bbhotron.ThietLapMoi();
+        bbquaivatm.ThietLapMoi();
+        bbquaivatn.ThietLapMoi();
+        bbchetm.ThietLapMoi();
+        bbchetn.ThietLapMoi();
+        hientem.ThietLapMoi();
+        hienten.ThietLapMoi();
+        trituenhantao.ThietLapMoi();
 
-    public void CatchInput() { }
+        tdgm.NapDiemGoc(DiemGocDau);
+        tdgn.NapDiemGoc(DiemGocDau);
+        luotdau = true;
+        bketthuc = false;
+        hientemoi = true;
+        t.kttlabai.DiChuyen(new Vector2(425f, 40f));
+        luotnguoi = luotnguoitruoc;
+        hubaochu.NapChuBao(luotnguoitruoc ? 3 : 4, new Vector2(53f, 210f), "", Color.white, "");
+        luotrutm = luotnguoitruoc ? 5 : 6;
+        luotrutn = luotnguoitruoc ? 6 : 5;
+        luottrieuhoi = 1;
+        NapMoiTruong(moitruongchoi);
+        t.NapAmNhacNen(t.amnensanchoi);
+        thansucmanhm = thansucmanhn = false;
+        phongtoam = phongtoan = 0;
+    }
 
-    public void HoatDong() { }
+    private Texture? AnhNhanVat(int i) => i >= 0 && i < trochoi.bobtnhanvat.Length ? trochoi.bobtnhanvat[i] : null;
 
-    public void HienThi() { }
+    /// <summary>The challenged character of the map, when the map's list holds it.</summary>
+    public BDNhanVat? LayDoiThu()
+    {
+        var ds = trochoi.sdtbando?.bando?.nhanvat;
+        return ds is not null && vitridoithu >= 0 && vitridoithu < ds.Length ? ds[vitridoithu] : null;
+    }
 
-    /// <summary>The end-of-duel test, the last step of every tick; steps the computer opponent while the duel runs.</summary>
-    public void KiemTraDiemGoc() { }
+    // Without the map's character the entry index stands for the id it would have.
+    public int CapDoDoiThu() => LayDoiThu()?.LayCapDoNhanVat() ?? 1;
+    public int MaDoiThu() => LayDoiThu()?.LayMaNhanVat() ?? vitridoithu + 1;
 
-    public void NapMoiTruong(int somoitruong) => moitruong = somoitruong;
+    public void NapNgonNgu(string ngonngumoi)
+    {
+        var nn = trochoi.ngonngu;
+        bbtrentayn.NapNgonNgu(nn);
+        bbhotron.NapNgonNgu(nn);
+        bbquaivatn.NapNgonNgu(nn);
+        dhsanchoi.NapNgonNgu(nn);
+    }
+
+    public void CatchInput()
+    {
+        var t = trochoi;
+        if (t.nentang.input.GetBackKeyDown())
+        {
+            if (t.bangthongbao?.TinhTrangHienThi() == true)
+            {
+                bbhotron.bcbsudung = false;
+                t.bangthongbao.TatBang();
+            }
+            else if (qlbaichet.TinhTrangHienThi()) qlbaichet.TatBang();
+            else if (hubaochu.DangTamDung()) hubaochu.KetThucBaoChu();
+            else if (dhsanchoi.DieuKienDauHang() && t.chisolop == 1) t.luachon = SCDieuHuong.MaNut + "-3";
+        }
+        t.kttlabai.CatchInput();
+        dhsanchoi.CatchInput();
+        hubaochu.CatchInput();
+        bbrutm.CatchInput();
+        bbrutn.CatchInput();
+        bbtrentaym.CatchInput();
+        bbtrentayn.CatchInput();
+        bbhotrom.CatchInput();
+        bbhotron.CatchInput();
+        bbquaivatm.CatchInput();
+        bbquaivatn.CatchInput();
+        bbchetm.CatchInput();
+        bbchetn.CatchInput();
+        qlbaichet.CatchInput();
+    }
+
+    public void HoatDong()
+    {
+        if (trochoi.giamhieuung != 1) HoatDongMoiTruong();
+        trochoi.kttlabai.HoatDong();
+        dhsanchoi.HoatDong();
+        hubaochu.HoatDong();
+        if (trochoi.tranghientai != Tavrel.TrangSanChoi) ThoatSanChoi();
+        hientem.HoatDong();
+        hienten.HoatDong();
+        bbrutm.HoatDong();
+        bbrutn.HoatDong();
+        bbtrentaym.HoatDong();
+        bbtrentayn.HoatDong();
+        bbhotrom.HoatDong();
+        bbhotron.HoatDong();
+        bbquaivatm.HoatDong();
+        bbquaivatn.HoatDong();
+        bbchetm.HoatDong();
+        bbchetn.HoatDong();
+        tdgm.HoatDong();
+        tdgn.HoatDong();
+        qlbaichet.HoatDong();
+        KiemTraDiemGoc();
+    }
+
+    /// <summary>
+    /// The banner's tap after the result leads to the map; while the map page is not built the player
+    /// goes back to the menu instead.
+    /// </summary>
+    private void ThoatSanChoi()
+    {
+        var t = trochoi;
+        if (t.tranghientai != Tavrel.TrangBanDo || t.sdtbando.CoSan) return;
+        t.tranghientai = Tavrel.TrangThucDon;
+        t.sdtthucdon.ThietLapMoi(true);
+    }
+
+    public void HienThi()
+    {
+        var t = trochoi;
+        var gui = t.nentang.gui;
+        if (t.giamhieuung == 0 && moitruong == 0)
+            gui.DrawTexture(new Rect(tdhtdiemmau.x, tdhtdiemmau.y, tlhtdiemmau.x, tlhtdiemmau.y), diemmau);
+        atmoitruong.HienThiThuongBT();
+        if (t.giamhieuung == 0) HienThiMoiTruong();
+        t.HienThiNen(false);
+        atbandau.HienThiThuongBT();
+        t.kttlabai.HienThi();
+        dhsanchoi.HienThi();
+        bbchetm.HienThi();
+        bbchetn.HienThi();
+        bbrutm.HienThi();
+        bbrutn.HienThi();
+        bbhotrom.HienThi();
+        bbhotron.HienThi();
+        bbtrentaym.HienThi();
+        bbtrentayn.HienThi();
+        bbquaivatm.HienThi();
+        bbquaivatn.HienThi();
+        hientem.HienThi();
+        hienten.HienThi();
+        atbtdoithu.HienThiThuongBT();
+        ChuSanChoi.HienThi(t, vtbkt1, tdhtbkt1);
+        atbtnguoi.HienThiThuongBT();
+        ChuSanChoi.HienThi(t, vtbkt2, tdhtbkt2);
+        bbchetm.HienThiHoiSinh();
+        bbchetn.HienThiHoiSinh();
+        bbquaivatm.HienThiTenLua();
+        bbquaivatn.HienThiTenLua();
+        bbquaivatn.HienThiNutThaoTac();
+        bbhotron.HienThiNutThaoTac();
+        bbtrentayn.HienThiNutThaoTac();
+        tdgm.HienThi();
+        tdgn.HienThi();
+        t.kttlabai.HienThiBaiPhong();
+        qlbaichet.HienThi();
+        hubaochu.HienThi();
+    }
 
     /// <summary>A level's colour: below 4 white, below 7 green, below 10 yellow, otherwise red.</summary>
     public static Color LayMauCap(int socapdo) => socapdo < 4 ? Color.white
