@@ -162,6 +162,65 @@ public sealed class BanThu
         }
     }
 
+    // ---- effects started as the zones start them ----
+
+    /// <summary>The spell lands face up in its side's support zone and its effect starts, as after the hand's flight.</summary>
+    public TPLaBai DungPhepThuat(bool nguoi, int ma)
+    {
+        var la = ThemHoTro(nguoi, ma);
+        san.sudungbai.SuDungPhepThuat(la, nguoi);
+        return la;
+    }
+
+    /// <summary>The trap has been turned face up in its side's support zone and its effect starts.</summary>
+    public TPLaBai DungCamBay(bool nguoi, int ma)
+    {
+        var la = ThemHoTro(nguoi, ma);
+        san.sudungbai.SuDungCamBay(la, nguoi);
+        return la;
+    }
+
+    /// <summary>The special monster at <paramref name="vitri"/> uses its skill, as after its animation.</summary>
+    public void DungKyNang(bool nguoi, int vitri)
+    {
+        var ben = new PheDau(san, nguoi);
+        var la = ben.QuaiVat[vitri];
+        san.sudungbai.vtdbhientai = vitri;
+        la.CapNhatDaDungKyNang(true);
+        san.sudungbai.SuDungDacBiet(la, nguoi);
+    }
+
+    private TPLaBai ThemHoTro(bool nguoi, int ma)
+    {
+        var ben = new PheDau(san, nguoi);
+        var la = La(ma);
+        var moi = ben.HoTro.Take(ben.SoHoTro).Append(la).ToArray();
+        Dat(nguoi, Vung.HoTro, moi);
+        if (nguoi) san.bbhotron.vthotro = moi.Length - 1;
+        else san.bbhotrom.vthotro = moi.Length - 1;
+        return la;
+    }
+
+    /// <summary>The next integer draws of the duel's random source.</summary>
+    public BanThu NgauNhien(params int[] giatri)
+    {
+        ((ScriptedRandom)host.Random).QueueInts(giatri);
+        return this;
+    }
+
+    /// <summary>Writes a selection key before the next tick, as a tap on that widget would.</summary>
+    public void Chon(string khoa)
+    {
+        game.luachon = khoa;
+        Tick();
+    }
+
+    public PheDau Ben(bool nguoi) => new(san, nguoi);
+
+    public int[] MaQuaiVat(bool nguoi) => Ben(nguoi).QuaiVat.Take(Ben(nguoi).SoQuaiVat).Select(l => l.LayMaBai()).ToArray();
+    public int[] MaBaiChet(bool nguoi) => Ben(nguoi).BaiChet.Take(Ben(nguoi).SoBaiChet).Select(l => l.LayMaBai()).ToArray();
+    public int[] MaHoTro(bool nguoi) => Ben(nguoi).HoTro.Take(Ben(nguoi).SoHoTro).Select(l => l.LayMaBai()).ToArray();
+
     // ---- running ----
 
     public void Tick(InputState input = default) => host.Tick(input);
