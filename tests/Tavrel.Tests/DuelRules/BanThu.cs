@@ -67,6 +67,7 @@ public sealed class BanThu
     public TPLaBai La(int ma) => game.dnlabai.TaoLaBai(ma);
 
     public BanThu TrenTay(bool nguoi, params int[] ma) => Dat(nguoi, Vung.TrenTay, ma.Select(La).ToArray());
+    public BanThu TrenTay(bool nguoi, TPLaBai[] la) => Dat(nguoi, Vung.TrenTay, la);
     public BanThu QuaiVat(bool nguoi, params int[] ma) => Dat(nguoi, Vung.QuaiVat, ma.Select(La).ToArray());
     public BanThu QuaiVat(bool nguoi, params TPLaBai[] la) => Dat(nguoi, Vung.QuaiVat, la);
 
@@ -129,6 +130,22 @@ public sealed class BanThu
             s.bbquaivatn.vtbitancong = bi;
         }
         return this;
+    }
+
+    /// <summary>
+    /// An attack of <paramref name="nguoi"/>'s monster <paramref name="ke"/> on monster <paramref name="bi"/>
+    /// (−1 directly) waiting in the trap window: the attacker's modifiers saved, then the battle bonus
+    /// <paramref name="thuong"/> added to both.
+    /// </summary>
+    public BanThu DangTanCong(bool nguoi, int ke, int bi, int thuong = 0)
+    {
+        var ben = Ben(nguoi);
+        var la = ben.QuaiVat[ke];
+        int cong = la.LayGiaSoCong(), thu = la.LayGiaSoThu();
+        if (nguoi) { san.bbquaivatn.scgscong = cong; san.bbquaivatn.scgsthu = thu; }
+        else { san.bbquaivatm.scgscong = cong; san.bbquaivatm.scgsthu = thu; }
+        ben.NapGiaSoDiem(ke, cong + thuong, thu + thuong);
+        return TanCong(nguoi, ke, bi);
     }
 
     private BanThu Dat(bool nguoi, Vung vung, TPLaBai[] la)
