@@ -138,7 +138,7 @@ public class CamBayTests : IClassFixture<BanThu>
     [InlineData(Nguoi)]
     public void EyeShowsTheOtherSidesHand(bool nguoi)
     {
-        ban.MoiTranDau().TrenTay(!nguoi, new[] { ban.UpXuongTay(1), ban.UpXuongTay(60), ban.UpXuongTay(70));
+        ban.MoiTranDau().TrenTay(!nguoi, new[] { ban.UpXuong(1), ban.UpXuong(60), ban.UpXuong(70) });
         ban.DungCamBay(nguoi, 78);
         Assert.Equal(3, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
         ChoXong(nguoi, 78);
