@@ -75,7 +75,8 @@ public sealed class RandomPlayer
         if (s.qlbaichet.TinhTrangHienThi())
         {
             var v = s.qlbaichet;
-            if (v.chaybangvao || v.chaybangra || v.chaytoi || v.chaysang) return;
+            var c = v.coche;
+            if (c.chaybangvao || c.chaybangra || c.chaytoi || c.chaysang) return;
             for (int i = v.vtd; i < v.vtc && i < v.bobai.Length; i++)
                 options.Add((2, "viewer card " + i, Twice(Middle(v.bobai[i]))));
             options.Add((1, "viewer close", [Middle(v.nutsapxep[8])]));
