@@ -15,8 +15,9 @@ public class ThietLapSanChoiTests
         Assert.False(d.san.hubaochu.DangHoatDong());
 
         d.ChayDen(() => d.san.luotrutm == 0 && d.san.luotrutn == 0 && d.Yen(), 800, "the opening draws");
-        Assert.Equal(tayNguoi, d.san.bbtrentayn.slb);
-        Assert.Equal(tayMay, d.san.bbtrentaym.slb);
+        // Counted off the piles: a machine that begins plays its first card as soon as its draws are in.
+        Assert.Equal(tayNguoi, 40 - d.san.bbrutn.slb);
+        Assert.Equal(tayMay, 40 - d.san.bbrutm.slb);
         Assert.All(d.san.bbtrentaym.bb, b => Assert.Equal(2, b.LayAnHien()));
         Assert.All(d.san.bbtrentayn.bb, b => Assert.Equal(1, b.LayAnHien()));
         Assert.Equal(8000, d.san.tdgn.LayDiemGoc());
