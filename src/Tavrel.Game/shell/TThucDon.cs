@@ -232,8 +232,7 @@ public sealed class TThucDon
                 t.DanhGiaTroChoi();
                 break;
             case BangThoat + "-1":
-                t.LuuDuLieu();
-                t.nentang.application.Quit();
+                t.ThoatSauKhiLuu(t.LuuDuLieu());
                 return;
         }
 
