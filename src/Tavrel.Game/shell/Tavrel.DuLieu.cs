@@ -265,12 +265,22 @@ public sealed partial class Tavrel
             return;
         }
         chobaoluuloi = false;
+        var (tieude, noidung) = ChuLuuLoi(ngonngu, true);
+        BatThongBao(BangLuuLoiThoat, tieude, noidung, true, false);
+    }
+
+    /// <summary>The failed-save board's title and body in a language, as the question before quitting or as a notice.</summary>
+    public static (string tieude, string noidung) ChuLuuLoi(string ngonngu, bool hoithoat)
+    {
         bool en = ngonngu == "english";
-        BatThongBao(BangLuuLoiThoat,
-            en ? "NOT SAVED" : "CHƯA LƯU ĐƯỢC",
-            en ? "The game could not be saved: the progress since the last save would be lost. Quit anyway?"
-               : "Không lưu được trò chơi: tiến trình từ lần lưu trước sẽ bị mất. Vẫn thoát?",
-            true, false);
+        string tieude = en ? "NOT SAVED" : "CHƯA LƯU ĐƯỢC";
+        if (hoithoat)
+            return (tieude, en
+                ? "The game could not be saved: the progress since the last save would be lost. Quit anyway?"
+                : "Không lưu được trò chơi: tiến trình từ lần lưu trước sẽ bị mất. Vẫn thoát?");
+        return (tieude, en
+            ? "The game could not be saved. Check that the disk has room and can be written to."
+            : "Không lưu được trò chơi. Hãy xem ổ đĩa còn chỗ trống và cho phép ghi không.");
     }
 
     /// <summary>
@@ -283,12 +293,8 @@ public sealed partial class Tavrel
         if (bangthongbao is not MBangThongBao bang || bang.TinhTrangHienThi()) return;
         if (bangtuychon is MBangTuyChon tuychon && tuychon.TinhTrangHienThi()) return;
         chobaoluuloi = false;
-        bool en = ngonngu == "english";
-        BatThongBao(BangLuuLoi,
-            en ? "NOT SAVED" : "CHƯA LƯU ĐƯỢC",
-            en ? "The game could not be saved. Check that the disk has room and can be written to."
-               : "Không lưu được trò chơi. Hãy xem ổ đĩa còn chỗ trống và cho phép ghi không.",
-            false, false);
+        var (tieude, noidung) = ChuLuuLoi(ngonngu, false);
+        BatThongBao(BangLuuLoi, tieude, noidung, false, false);
     }
 
     /// <summary>Writes the settings; true sets the use count to 0 (a new game next time), false counts one more save.</summary>
