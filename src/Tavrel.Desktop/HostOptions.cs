@@ -59,9 +59,11 @@ internal sealed class HostOptions
             }
         }
         o.ScreenshotPath = NonEmpty(env("TAVREL_SCREENSHOT"));
-        if (Seconds(env("TAVREL_SCREENSHOT_AFTER")) is double after) o.ScreenshotAfterSeconds = after;
+        if (!Seconds("TAVREL_SCREENSHOT_AFTER", env, out var after, out error)) return null;
+        if (after is double a) o.ScreenshotAfterSeconds = a;
         o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
-        o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
+        if (!Seconds("TAVREL_RUN_SECONDS", env, out var run, out error)) return null;
+        o.RunSeconds = run;
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
         o.Scene ??= NonEmpty(env("TAVREL_SCENE"));
         if (o.Scene is not null && !Scenes.Contains(o.Scene)) { error = $"unknown scene '{o.Scene}' (known: {string.Join(", ", Scenes)})"; return null; }
@@ -72,6 +74,10 @@ internal sealed class HostOptions
 
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
 
-    private static double? Seconds(string? s) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v) ? v : null;
+    private static bool Seconds(string name, Func<string, string?> env, out double? seconds, out string? error)
+    {
+        var text = env(name);
+        error = SecondsText.TryParse(text, out seconds) ? null : $"{name} '{text}' is not a number of seconds (0 or more)";
+        return error is null;
+    }
 }
