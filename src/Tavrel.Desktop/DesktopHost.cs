@@ -106,6 +106,7 @@ internal sealed class DesktopHost
             bool shoot = !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
+            if (frames == 1 && options.Bench) Console.WriteLine("first-frame");
             if (shoot)
             {
                 shotTaken = true;
@@ -115,6 +116,7 @@ internal sealed class DesktopHost
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
 
+        if (options.Bench) Console.WriteLine(FormattableString.Invariant($"heap-mib {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0}"));
         Raylib.UnloadRenderTexture(target);
         rawButtons?.Dispose();
         audio.Dispose();

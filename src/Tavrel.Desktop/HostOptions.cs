@@ -18,6 +18,9 @@ internal sealed class HostOptions
     /// <summary>Every frame counts 1/60 s and chance is seeded, so two runs draw the same frames (for comparing screenshots).</summary>
     public bool Steady { get; private set; }
 
+    /// <summary>For tools/DeskBench: "first-frame" on standard output once the first frame shows, the managed heap at the end.</summary>
+    public bool Bench { get; private set; }
+
     /// <summary>Taps the host gives by itself: at a time of the run, at a screen pixel counted from the top left.</summary>
     public IReadOnlyList<(double seconds, float x, float y)> Taps { get; private set; } = [];
 
@@ -70,6 +73,7 @@ internal sealed class HostOptions
         o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
         o.Steady = env("TAVREL_STEADY") == "1";
+        o.Bench = env("TAVREL_BENCH") == "1";
         if (NonEmpty(env("TAVREL_TAPS")) is string taps)
         {
             o.Taps = ParseTaps(taps)!;
