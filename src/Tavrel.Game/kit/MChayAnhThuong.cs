@@ -121,7 +121,7 @@ public sealed class MChayAnhThuong
         // a page that was not asking, and lowering the layer again would put it below every widget.
         if (chayhieuung != 0f && boquaduoc && chiso < lopnang) chayhieuung = 0f;
 
-        if (chisolop == chiso && giatrilay == "null" && chayhieuung == 0f)
+        if (chisolop == chiso && giatrilay == GiaoThuc.Rong && chayhieuung == 0f)
         {
             if (!CoNhanTrong()) return;
             PhatAm(kichthuocamthanh);
@@ -163,7 +163,7 @@ public sealed class MChayAnhThuong
     /// <summary>Quick press: the key is written at once; the layer and the timer are not touched.</summary>
     public void KichHoatNhanh(int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
     {
-        if (chisolop != chiso || giatrilay != "null" || !CoNhanTrong()) return;
+        if (chisolop != chiso || giatrilay != GiaoThuc.Rong || !CoNhanTrong()) return;
         PhatAm(kichthuocamthanh);
         giatrilay = giatricap;
     }
@@ -172,11 +172,11 @@ public sealed class MChayAnhThuong
     public void KichHoatChon(int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
     {
         if (chisolop != chiso || !nentang.input.GetMouseButtonDown()) return;
-        if (BamTrong() && giatrilay == "null")
+        if (BamTrong() && giatrilay == GiaoThuc.Rong)
         {
             if (sodemluot >= 1) PhatAm(kichthuocamthanh);
             if (sodemluot <= 1) sodemluot++;
-            giatrilay = giatricap + "-" + GameMath.Whole(sodemluot);
+            giatrilay = GiaoThuc.BuocChon(giatricap, sodemluot);
         }
         else sodemluot = 0;
     }

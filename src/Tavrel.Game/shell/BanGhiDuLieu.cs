@@ -28,9 +28,6 @@ public static class BanGhiDuLieu
     public const int SoOMayToiDa = 6;
     public const int BaiMoiTrangVali = 10;
 
-    /// <summary>The two languages the game speaks; anything else in a record is not ours.</summary>
-    public const string TiengAnh = "english", TiengViet = "vietnam";
-
     /// <summary>
     /// What a card list may hold: at most <paramref name="succhua"/> cards, all real ones, except that a
     /// machine's centre entry (the first) may be the face-down placeholder.
@@ -136,7 +133,7 @@ public static class BanGhiDuLieu
         if (!So(t[0], 0, 1, out long manhinh) || !So(t[1], 0, 10, out long am) || !So(t[2], 0, 1, out long nhac)
             || !So(t[4], 0, 1, out long giam) || !So(t[5], 0, 10, out long sang) || !So(t[6], 0, 10, out long tocdo)
             || !So(t[7], 0, SoLanSuDungToiDa, out long solan) || !So(t[8], 0, 1, out long danhgia)
-            || (t[3] != TiengAnh && t[3] != TiengViet))
+            || (t[3] != GiaoThuc.TiengAnh && t[3] != GiaoThuc.TiengViet))
             return false;
         c = new CaiDat((int)manhinh, am / 10f, (int)nhac, t[3], (int)giam, (int)sang, (int)tocdo, (int)solan, (int)danhgia);
         return true;

@@ -109,7 +109,7 @@ public sealed class TCaiDat
     public void NapNgonNgu(string ngonngumoi)
     {
         var t = trochoi;
-        int k = ngonngumoi == "english" ? 0 : 1;
+        int k = GiaoThuc.ChiSoNgonNgu(ngonngumoi);
         static Texture? Chon(Texture[] nhom, int i) => i < nhom.Length ? nhom[i] : null;
         atcamnhacnen.NapHinhAnh(Chon(t.camnhacnen, k), null);
         atcloaimanhinh.NapHinhAnh(Chon(t.cloaimanhinh, k), null);
@@ -139,7 +139,7 @@ public sealed class TCaiDat
         VeThanh(3, t.tocdogame * 25 + 25);
         DatDauTich(atdautich1, 146f, t.nhacnen == 1);
         DatDauTich(atdautich2, 181f, t.manhinhchuan == 1);
-        DatDauTich(atdautich3, 216f, t.ngonngu == "english");
+        DatDauTich(atdautich3, 216f, GiaoThuc.LaTiengAnh(t.ngonngu));
         DatDauTich(atdautich4, 251f, t.giamhieuung == 1);
     }
 
@@ -259,7 +259,7 @@ public sealed class TCaiDat
             t.LuuDuLieu();
         }
 
-        bool en = t.ngonngu == "english";
+        bool en = GiaoThuc.LaTiengAnh(t.ngonngu);
         switch (t.luachon)
         {
             case NutCoNhacNen:
@@ -282,8 +282,8 @@ public sealed class TCaiDat
                 break;
             case NutTiengAnh:
             case NutTiengViet:
-                t.ngonngu = t.luachon == NutTiengAnh ? "english" : "vietnam";
-                DatDauTich(atdautich3, 216f, t.ngonngu == "english");
+                t.ngonngu = t.luachon == NutTiengAnh ? GiaoThuc.TiengAnh : GiaoThuc.TiengViet;
+                DatDauTich(atdautich3, 216f, GiaoThuc.LaTiengAnh(t.ngonngu));
                 BaoDoiNgonNgu();
                 break;
             case NutCoGiamHieuUng:
@@ -309,17 +309,17 @@ public sealed class TCaiDat
                        : "Bạn đã sử dụng trò chơi này ít nhất 5 lần, bạn có muốn đánh giá trò chơi này không?",
                     true, false);
                 break;
-            case BangDoiManHinh + "-1":
+            case BangDoiManHinh + GiaoThuc.DongY:
                 // The new screen mode is read at start: save it, then quit so that the next start uses it.
                 t.ThoatSauKhiLuu(t.LuuDuLieu());
                 break;
-            case BangLamMoi + "-1":
+            case BangLamMoi + GiaoThuc.DongY:
                 // Erase the progress, keep the settings with a use count of 0 (a new game at the next
                 // start) and quit; the save operation refuses to write the old game back after this.
                 bool daxoa = t.LamMoiDuLieu();
                 t.ThoatSauKhiLuu(t.LuuDuLieuCaiDat(true) && daxoa);
                 break;
-            case BangDanhGia + "-1":
+            case BangDanhGia + GiaoThuc.DongY:
                 t.DanhGiaTroChoi();
                 break;
         }
@@ -328,7 +328,7 @@ public sealed class TCaiDat
     /// <summary>The offer to quit after a change of screen mode, which only the next start can apply.</summary>
     public void BaoDoiManHinh()
     {
-        bool en = trochoi.ngonngu == "english";
+        bool en = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
         trochoi.BatThongBao(BangDoiManHinh,
             en ? "CHANGE SCREEN" : "ĐỔI MÀN HÌNH",
             en ? "To change the game screen you need to restart the game. You may want to start right away?"
@@ -344,13 +344,13 @@ public sealed class TCaiDat
         NapNgonNgu(nn);
         t.NapNgonNguBTB();
         if (t.sdtthucdon is TThucDon thucdon) thucdon.NapNgonNgu(nn);
-        ThaoTacTrang.Goi(t.sdtxaydung, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtsanchoi, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtdoibai, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtkethopbai, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtmuabai, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtdoivali, "NapNgonNgu", nn);
-        ThaoTacTrang.Goi(t.sdtbando, "NapNgonNgu", nn);
+        t.sdtxaydung.NapNgonNgu(nn);
+        t.sdtsanchoi.NapNgonNgu(nn);
+        t.sdtdoibai.NapNgonNgu(nn);
+        t.sdtkethopbai.NapNgonNgu(nn);
+        t.sdtmuabai.NapNgonNgu(nn);
+        t.sdtdoivali.NapNgonNgu(nn);
+        t.sdtbando.NapNgonNgu(nn);
         if (t.sdtthongtin is TThongTin thongtin) thongtin.CapNhapThongTin();
         if (t.kttcanhan is TPTTCaNhan canhan) canhan.CapNhatThongTin();
         if (t.kttlabai is TPTTLaBai labai) labai.NapLaBai(t.labaiup);

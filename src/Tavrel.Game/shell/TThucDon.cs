@@ -37,7 +37,7 @@ public sealed class TThucDon
     public int chaythucdon;
     public bool thucdonhien = true;
     public bool baochaythucdon;
-    public string sctrangchuyentiep = "null";
+    public string sctrangchuyentiep = GiaoThuc.Rong;
     public int tocdotrangtroi = 1;
     public int ngattrangtroi = 1;
     public int dngattrangtroi;
@@ -94,7 +94,7 @@ public sealed class TThucDon
     public void NapNgonNgu(string ngonngumoi)
     {
         var t = trochoi;
-        int k = ngonngumoi == "english" ? 0 : 1;
+        int k = GiaoThuc.ChiSoNgonNgu(ngonngumoi);
         static Texture? Chon(Texture[] nhom, int i) => i < nhom.Length ? nhom[i] : null;
         atchudaubai.NapHinhAnh(Chon(t.cchedodaubai, k), null);
         atchusoanbai.NapHinhAnh(Chon(t.cxaydungbobai, k), null);
@@ -126,7 +126,7 @@ public sealed class TThucDon
     {
         var t = trochoi;
         string tien = GameMath.Format(t.sotien);
-        string chu = t.ngonngu == "english" ? "Money: $" + tien : "Tiền: " + tien + "$";
+        string chu = GiaoThuc.LaTiengAnh(t.ngonngu) ? "Money: $" + tien : "Tiền: " + tien + "$";
         if (t.bokytu.Length <= vtbkt || t.bokytu[vtbkt] is not { } bokytu) return;
         chutien = chu;
         bokytu.XuatAnhKyTuVao(ref t.anhbokytu[vtbkt], chu, 160, 0, 1, 1, 3, 1,
@@ -195,7 +195,7 @@ public sealed class TThucDon
             hieuungdanchim.HoatDong();
         }
 
-        bool en = t.ngonngu == "english";
+        bool en = GiaoThuc.LaTiengAnh(t.ngonngu);
         switch (t.luachon)
         {
             case NutDauBai:
@@ -228,24 +228,24 @@ public sealed class TThucDon
                         true, false);
                 }
                 break;
-            case BangDanhGia + "-1":
+            case BangDanhGia + GiaoThuc.DongY:
                 t.DanhGiaTroChoi();
                 break;
-            case BangThoat + "-1":
+            case BangThoat + GiaoThuc.DongY:
                 t.ThoatSauKhiLuu(t.LuuDuLieu());
                 return;
         }
 
-        if (chaythucdon == 0 && sctrangchuyentiep != "null" && !TrangCoSan(sctrangchuyentiep))
+        if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong && !TrangCoSan(sctrangchuyentiep))
         {
             // The world map and deck building are not in this build yet: bring the buttons back
             // rather than leave for a page that draws nothing and has no way back.
-            sctrangchuyentiep = "null";
+            sctrangchuyentiep = GiaoThuc.Rong;
             thucdonhien = true;
             baochaythucdon = true;
         }
 
-        if (chaythucdon == 0 && sctrangchuyentiep != "null")
+        if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong)
         {
             string trang = sctrangchuyentiep;
             // The page key is written first: deck building's old-card warning checks it is current.
@@ -253,10 +253,10 @@ public sealed class TThucDon
             switch (trang)
             {
                 case Tavrel.TrangBanDo:
-                    ThaoTacTrang.Goi(t.sdtbando, "ThietLapMoi");
+                    t.sdtbando.ThietLapMoi();
                     break;
                 case Tavrel.TrangXayDung:
-                    ThaoTacTrang.Goi(t.sdtxaydung, "ThietLapMoi", Tavrel.TrangThucDon);
+                    t.sdtxaydung.ThietLapMoi(Tavrel.TrangThucDon);
                     break;
                 case Tavrel.TrangCaiDat:
                     if (t.sdtcaidat is TCaiDat caidat) caidat.ThietLapMoi(Tavrel.TrangThucDon);
@@ -265,7 +265,7 @@ public sealed class TThucDon
                     if (t.sdtthongtin is TThongTin thongtin) thongtin.trangtruocdo = Tavrel.TrangThucDon;
                     break;
             }
-            sctrangchuyentiep = "null";
+            sctrangchuyentiep = GiaoThuc.Rong;
         }
 
         if (baochaythucdon)
@@ -403,8 +403,8 @@ public sealed class TThucDon
 
     private bool TrangCoSan(string trang) => trang switch
     {
-        Tavrel.TrangBanDo => trochoi.sdtbando is not null,
-        Tavrel.TrangXayDung => trochoi.sdtxaydung is not null,
+        Tavrel.TrangBanDo => trochoi.sdtbando.CoSan,
+        Tavrel.TrangXayDung => trochoi.sdtxaydung.CoSan,
         _ => true,
     };
 }

@@ -11,7 +11,7 @@ public sealed partial class Tavrel
     public int manhinhchuan;
     public float kichthuocam;
     public int nhacnen;
-    public string ngonngu = "english";
+    public string ngonngu = GiaoThuc.TiengAnh;
     public int giamhieuung;
     public int dosang;
     public int tocdogame;
@@ -167,7 +167,7 @@ public sealed partial class Tavrel
         manhinhchuan = 0;
         dosang = 5;
         tocdogame = 7;
-        ngonngu = "english";
+        ngonngu = GiaoThuc.TiengAnh;
         solansudung = 0;
         nhacdanhgia = 1;
     }
@@ -255,7 +255,7 @@ public sealed partial class Tavrel
     /// <summary>
     /// Quits after a save: at once when <paramref name="daluu"/> says the save reached storage, otherwise
     /// only once the player, told that the progress would be lost, confirms (answer
-    /// <see cref="BangLuuLoiThoat"/> + "-1", which the controller carries out on any page).
+    /// <see cref="BangLuuLoiThoat"/> confirmed, which the controller carries out on any page).
     /// </summary>
     public void ThoatSauKhiLuu(bool daluu)
     {
@@ -272,7 +272,7 @@ public sealed partial class Tavrel
     /// <summary>The failed-save board's title and body in a language, as the question before quitting or as a notice.</summary>
     public static (string tieude, string noidung) ChuLuuLoi(string ngonngu, bool hoithoat)
     {
-        bool en = ngonngu == "english";
+        bool en = GiaoThuc.LaTiengAnh(ngonngu);
         string tieude = en ? "NOT SAVED" : "CHƯA LƯU ĐƯỢC";
         if (hoithoat)
             return (tieude, en

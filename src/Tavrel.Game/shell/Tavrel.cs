@@ -52,7 +52,7 @@ public sealed partial class Tavrel : IGameComponent
     public string tranghientai = TrangGioiThieu;
     public string trangtruocdo = TrangGioiThieu;
     public int chisolop = 1;
-    public string luachon = "null";
+    public string luachon = GiaoThuc.Rong;
     public MHieuUngSangToi huquaman = null!;
     public bool bannerShow = true;
 
@@ -79,19 +79,18 @@ public sealed partial class Tavrel : IGameComponent
     public MBangThongBao bangthongbao = null!;
     public MBangTuyChon bangtuychon = null!;
 
-    // Page objects, one per page key, built during loading. Until a page exists every pass skips it; those
-    // whose classes do not exist yet are typed loosely.
+    // Page objects, one per page key, built during loading. Until a page exists every pass skips it.
     public TGioiThieu sdtgioithieu = null!;
     public TNapDuLieu sdtnapdulieu = null!;
     public TThucDon sdtthucdon = null!;
-    public object? sdtxaydung;
-    public object? sdtsanchoi;
+    public TXayDung sdtxaydung = null!;
+    public TSanChoi sdtsanchoi = null!;
     public TCaiDat sdtcaidat = null!;
-    public object? sdtkethopbai;
-    public object? sdtdoibai;
-    public object? sdtmuabai;
-    public object? sdtdoivali;
-    public object? sdtbando;
+    public TKetHopBai sdtkethopbai = null!;
+    public TDoiLaBai sdtdoibai = null!;
+    public TMuaBai sdtmuabai = null!;
+    public TDoiVali sdtdoivali = null!;
+    public TBanDo sdtbando = null!;
     public TThongTin sdtthongtin = null!;
 
     // Text slots: slot i is the renderer bokytu[i] with the picture anhbokytu[i].
@@ -178,12 +177,19 @@ public sealed partial class Tavrel : IGameComponent
             bangtuychon?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             if (DaThoat) return;
         }
-        // The loading page reads no input; the other pages join here as they are built.
+        // The loading page reads no input.
         switch (tranghientai)
         {
             case TrangGioiThieu: sdtgioithieu.CatchInput(); break;
             case TrangThucDon: sdtthucdon?.CatchInput(); break;
+            case TrangXayDung: sdtxaydung?.CatchInput(); break;
+            case TrangSanChoi: sdtsanchoi?.CatchInput(); break;
             case TrangCaiDat: sdtcaidat?.CatchInput(); break;
+            case TrangKetHopBai: sdtkethopbai?.CatchInput(); break;
+            case TrangDoiBai: sdtdoibai?.CatchInput(); break;
+            case TrangMuaBai: sdtmuabai?.CatchInput(); break;
+            case TrangDoiVali: sdtdoivali?.CatchInput(); break;
+            case TrangBanDo: sdtbando?.CatchInput(); break;
             case TrangThongTin: sdtthongtin?.CatchInput(); break;
         }
         if (DaThoat) return;
@@ -206,12 +212,19 @@ public sealed partial class Tavrel : IGameComponent
                 case TrangGioiThieu: sdtgioithieu.HoatDong(); break;
                 case TrangNapDuLieu: sdtnapdulieu.HoatDong(); break;
                 case TrangThucDon: sdtthucdon?.HoatDong(); break;
+                case TrangXayDung: sdtxaydung?.HoatDong(); break;
+                case TrangSanChoi: sdtsanchoi?.HoatDong(); break;
                 case TrangCaiDat: sdtcaidat?.HoatDong(); break;
+                case TrangKetHopBai: sdtkethopbai?.HoatDong(); break;
+                case TrangDoiBai: sdtdoibai?.HoatDong(); break;
+                case TrangMuaBai: sdtmuabai?.HoatDong(); break;
+                case TrangDoiVali: sdtdoivali?.HoatDong(); break;
+                case TrangBanDo: sdtbando?.HoatDong(); break;
                 case TrangThongTin: sdtthongtin?.HoatDong(); break;
             }
             if (DaThoat) return;
             // The player chose to quit although the save had failed; asked on whatever page quits.
-            if (luachon == BangLuuLoiThoat + "-1")
+            if (luachon == GiaoThuc.DongYBang(BangLuuLoiThoat))
             {
                 nentang.application.Quit();
                 return;
@@ -220,7 +233,7 @@ public sealed partial class Tavrel : IGameComponent
         }
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
         if (huquaman.VuaChuyenTrang()) TraLaiLopNhap();
-        luachon = "null";
+        luachon = GiaoThuc.Rong;
     }
 
     /// <summary>
@@ -256,7 +269,14 @@ public sealed partial class Tavrel : IGameComponent
             case TrangGioiThieu: sdtgioithieu.HienThi(); break;
             case TrangNapDuLieu: sdtnapdulieu.HienThi(); break;
             case TrangThucDon: sdtthucdon?.HienThi(); break;
+            case TrangXayDung: sdtxaydung?.HienThi(); break;
+            case TrangSanChoi: sdtsanchoi?.HienThi(); break;
             case TrangCaiDat: sdtcaidat?.HienThi(); break;
+            case TrangKetHopBai: sdtkethopbai?.HienThi(); break;
+            case TrangDoiBai: sdtdoibai?.HienThi(); break;
+            case TrangMuaBai: sdtmuabai?.HienThi(); break;
+            case TrangDoiVali: sdtdoivali?.HienThi(); break;
+            case TrangBanDo: sdtbando?.HienThi(); break;
             case TrangThongTin: sdtthongtin?.HienThi(); break;
         }
         if (CoBang())
@@ -400,9 +420,16 @@ public sealed partial class Tavrel : IGameComponent
         dnlabai = new TPDNLaBai(this);
         labaiup = dnlabai.TaoLaBai(-1);
         // In page order: menu, deck building, duel, settings, fusion, exchange, card shop, suitcase
-        // shop, map, information; the pages whose classes do not exist yet join in their places.
+        // shop, map, information.
         sdtthucdon = new TThucDon(this);
+        sdtxaydung = new TXayDung(this);
+        sdtsanchoi = new TSanChoi(this);
         sdtcaidat = new TCaiDat(this);
+        sdtkethopbai = new TKetHopBai(this);
+        sdtdoibai = new TDoiLaBai(this);
+        sdtmuabai = new TMuaBai(this);
+        sdtdoivali = new TDoiVali(this);
+        sdtbando = new TBanDo(this);
         sdtthongtin = new TThongTin(this);
     }
 

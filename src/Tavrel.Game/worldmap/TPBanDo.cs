@@ -3,8 +3,8 @@ using Tavrel.Engine;
 namespace Tavrel.Game;
 
 /// <summary>
-/// The isometric tile map of the world page. For now it only owns the cell grid; drawing, the camera,
-/// the characters and tap-to-walk join it with the world page.
+/// The isometric tile map of the world page. For now it only owns the cell grid and the list of map
+/// characters; drawing, the camera, placing the characters and tap-to-walk join it with the world page.
 /// </summary>
 public sealed class TPBanDo
 {
@@ -17,10 +17,16 @@ public sealed class TPBanDo
 
     public BDContentMap contentmap;
 
+    /// <summary>The map characters: entry k holds the character with id k + 1; 23 of them, 24 with the player's double.</summary>
+    public BDNhanVat[] nhanvat = [];
+
+    /// <summary>The entry of the player's own character.</summary>
+    public int nvchinh;
+
     public TPBanDo(Tavrel trochoichinh)
     {
         vtbkt = 41;
-        ndthongtin = "null";
+        ndthongtin = GiaoThuc.Rong;
         trochoi = trochoichinh;
         contentmap = new BDContentMap(this);
     }
