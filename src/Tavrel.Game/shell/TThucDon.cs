@@ -239,7 +239,7 @@ public sealed class TThucDon
 
         if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong && !TrangCoSan(sctrangchuyentiep))
         {
-            // The world map and deck building are not in this build yet: bring the buttons back
+            // Deck building is not in this build yet: bring the buttons back
             // rather than leave for a page that draws nothing and has no way back.
             sctrangchuyentiep = GiaoThuc.Rong;
             thucdonhien = true;
@@ -404,7 +404,6 @@ public sealed class TThucDon
 
     private bool TrangCoSan(string trang) => trang switch
     {
-        Tavrel.TrangBanDo => trochoi.sdtbando.CoSan,
         Tavrel.TrangXayDung => trochoi.sdtxaydung.CoSan,
         _ => true,
     };
