@@ -20,14 +20,8 @@ public sealed class BDNhanVat
     public BDNhanVat(TPBanDo tpbandochinh, int manhanvat, string tennhanvat, int capdonhanvat, int vitridohoa,
         Vector2 toadonhanvat, bool cokichhoat, int kieubangchon)
     {
-        tpbando = tpbandochinh;
-        ma = manhanvat;
-        ten = tennhanvat;
-        capdo = capdonhanvat;
-        vtdohoa = vitridohoa;
-        tdnhanvat = toadonhanvat;
-        kichhoat = cokichhoat;
-        kieuchon = kieubangchon;
+        (tpbando, ma, ten, capdo) = (tpbandochinh, manhanvat, tennhanvat, capdonhanvat);
+        (vtdohoa, tdnhanvat, kichhoat, kieuchon) = (vitridohoa, toadonhanvat, cokichhoat, kieubangchon);
     }
 
     /// <summary>The character's id, 1 to 24.</summary>
