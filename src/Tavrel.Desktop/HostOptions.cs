@@ -69,9 +69,11 @@ internal sealed class HostOptions
             }
         }
         o.ScreenshotPath = NonEmpty(env("TAVREL_SCREENSHOT"));
-        if (Seconds(env("TAVREL_SCREENSHOT_AFTER")) is double after) o.ScreenshotAfterSeconds = after;
+        if (!Seconds("TAVREL_SCREENSHOT_AFTER", env, out var after, out error)) return null;
+        if (after is double a) o.ScreenshotAfterSeconds = a;
         o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
-        o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
+        if (!Seconds("TAVREL_RUN_SECONDS", env, out var run, out error)) return null;
+        o.RunSeconds = run;
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
         o.Steady = env("TAVREL_STEADY") == "1";
         o.Bench = env("TAVREL_BENCH") == "1";
@@ -94,7 +96,7 @@ internal sealed class HostOptions
         foreach (var item in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var parts = item.Split(':', ',');
-            if (parts.Length != 3 || Seconds(parts[0]) is not double t) return null;
+            if (parts.Length != 3 || !SecondsText.TryParse(parts[0], out var at) || at is not double t) return null;
             if (!float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x)) return null;
             if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || !float.IsFinite(y)) return null;
             list.Add((t, x, y));
@@ -105,6 +107,10 @@ internal sealed class HostOptions
 
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
 
-    private static double? Seconds(string? s) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v) ? v : null;
+    private static bool Seconds(string name, Func<string, string?> env, out double? seconds, out string? error)
+    {
+        var text = env(name);
+        error = SecondsText.TryParse(text, out seconds) ? null : $"{name} '{text}' is not a number of seconds (0 or more)";
+        return error is null;
+    }
 }

@@ -326,15 +326,13 @@ public sealed class TCaiDat
                 break;
             case BangDoiManHinh + GiaoThuc.DongY:
                 // The new screen mode is read at start: save it, then quit so that the next start uses it.
-                t.LuuDuLieu();
-                t.nentang.application.Quit();
+                t.ThoatSauKhiLuu(t.LuuDuLieu());
                 break;
             case BangLamMoi + GiaoThuc.DongY:
                 // Erase the progress, keep the settings with a use count of 0 (a new game at the next
                 // start) and quit; the save operation refuses to write the old game back after this.
-                t.LamMoiDuLieu();
-                t.LuuDuLieuCaiDat(true);
-                t.nentang.application.Quit();
+                bool daxoa = t.LamMoiDuLieu();
+                t.ThoatSauKhiLuu(t.LuuDuLieuCaiDat(true) && daxoa);
                 break;
             case BangDanhGia + GiaoThuc.DongY:
                 t.DanhGiaTroChoi();

@@ -237,8 +237,7 @@ public sealed class TThucDon
                 t.DanhGiaTroChoi();
                 break;
             case BangThoat + GiaoThuc.DongY:
-                t.LuuDuLieu();
-                t.nentang.application.Quit();
+                t.ThoatSauKhiLuu(t.LuuDuLieu());
                 return;
         }
 
