@@ -18,6 +18,10 @@ internal sealed class DesktopHost
 
     private readonly HostOptions options;
     private readonly ConsoleLog log = new();
+    private readonly ButtonLatch pointer = new();
+    private X11Buttons? rawButtons;
+    private int tapIndex, tapFrames;
+    private Engine.Vector2 tapAt;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -56,7 +60,7 @@ internal sealed class DesktopHost
             // A test scene starts from a first run and never touches the player's saves.
             prefs = options.Scene is null ? FilePreferences.InDirectory(dataDir, log) : new Engine.Headless.MemoryPreferences(),
             audio = audio,
-            random = new SeededRandom(),
+            random = new SeededRandom(options.Steady ? 1 : null),
             application = application,
             log = log,
             screenWidth = width,
@@ -67,16 +71,20 @@ internal sealed class DesktopHost
         var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Create();
 
+        rawButtons = X11Buttons.Open();
         var clock = Stopwatch.StartNew();
         bool first = true, shotTaken = false;
+        long frames = 0;
+        double Elapsed() => options.Steady ? frames / 60.0 : clock.Elapsed.TotalSeconds;
         while (loop.Running)
         {
             if (Raylib.WindowShouldClose()) break; // the close button ends the game at once, unsaved
 
             var box = ScreenFit.Letterbox(width, height, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            platform.input.current = ReadInput(box, width, height);
-            float dt = first ? 1f / 60f : Raylib.GetFrameTime();
+            platform.input.current = ReadInput(box, width, height, Elapsed());
+            float dt = first || options.Steady ? 1f / 60f : Raylib.GetFrameTime();
             first = false;
+            frames++;
 
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -89,25 +97,28 @@ internal sealed class DesktopHost
 
             audio.Update();
 
-            if (!shotTaken && options.ScreenshotPath is string shot && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
-            {
-                shotTaken = true;
-                Screenshot(target, shot);
-                if (options.ExitAfterScreenshot) break;
-            }
-
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             Raylib.DrawTexturePro(target.Texture,
                 new Rectangle(0, 0, width, -height), // render targets are stored upside down
                 new Rectangle(box.x, box.y, box.width, box.height),
                 System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            bool shoot = !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
+            if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
+            if (frames == 1 && options.Bench) Console.WriteLine("first-frame");
+            if (shoot)
+            {
+                shotTaken = true;
+                if (options.ExitAfterScreenshot) break;
+            }
 
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
 
+        if (options.Bench) Console.WriteLine(FormattableString.Invariant($"heap-mib {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0}"));
         Raylib.UnloadRenderTexture(target);
+        rawButtons?.Dispose();
         audio.Dispose();
         Raylib.CloseWindow();
         return 0;
@@ -131,26 +142,59 @@ internal sealed class DesktopHost
         return (w, h);
     }
 
-    private static InputState ReadInput(Rect box, int width, int height)
+    /// <summary>
+    /// This frame's input. Presses and releases go through the latch, so that a click shorter than a
+    /// frame still reaches the game; with raw X events every change is seen, without them only what the
+    /// window library saw at the frame.
+    /// </summary>
+    private InputState ReadInput(Rect box, int width, int height, double now)
     {
         var mouse = Raylib.GetMousePosition();
-        return new InputState
+        var position = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height);
+        bool back = false;
+        if (rawButtons is not null)
         {
-            pointerDown = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
-            pointerUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
-            pointerPosition = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height),
+            rawButtons.Drain((button, pressed) =>
+            {
+                if (button == X11Buttons.Left)
+                {
+                    // A press counts over the window only; a release always ends what the game holds.
+                    if (!pressed) pointer.Release();
+                    else if (Raylib.IsCursorOnScreen()) pointer.Press();
+                }
+                else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
+            });
+        }
+        else
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press();
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release();
             // X11 reports the mouse's back button as raylib's "side" button.
-            backPressed = Raylib.IsKeyPressed(KeyboardKey.Escape)
-                || Raylib.IsMouseButtonPressed(MouseButton.Side)
-                || Raylib.IsMouseButtonPressed(MouseButton.Back),
-        };
+            back = Raylib.IsMouseButtonPressed(MouseButton.Side) || Raylib.IsMouseButtonPressed(MouseButton.Back);
+        }
+        // The key queue keeps a press even when the key was let go within the frame.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            if (key == KeyboardKey.Escape) back = true;
+
+        if (tapIndex < options.Taps.Count && options.Taps[tapIndex].seconds <= now)
+        {
+            var (_, x, y) = options.Taps[tapIndex++];
+            tapAt = new Engine.Vector2(x, height - y);
+            tapFrames = 2; // the press and the release frame
+            pointer.Press();
+            pointer.Release();
+        }
+        if (tapFrames > 0) { tapFrames--; position = tapAt; }
+
+        var (down, held, up) = pointer.NextFrame();
+        return new InputState { pointerDown = down, pointerHeld = held, pointerUp = up, pointerPosition = position, backPressed = back };
     }
 
-    private void Screenshot(RenderTexture2D target, string path)
+    /// <summary>The window as it is about to show (bars included), before the buffers swap.</summary>
+    private void Screenshot(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
         bool ok = Raylib.ExportImage(image, path);

@@ -223,6 +223,13 @@ public sealed partial class Tavrel : IGameComponent
                 case TrangThongTin: sdtthongtin?.HoatDong(); break;
             }
             if (DaThoat) return;
+            // The player chose to quit although the save had failed; asked on whatever page quits.
+            if (luachon == GiaoThuc.DongYBang(BangLuuLoiThoat))
+            {
+                nentang.application.Quit();
+                return;
+            }
+            BaoLuuLoi();
         }
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
         if (huquaman.VuaChuyenTrang()) TraLaiLopNhap();

@@ -135,6 +135,31 @@ public class TrangBanDoTests
     }
 
     [Theory]
+    [InlineData(2, 0, Tavrel.TrangMuaBai)]
+    [InlineData(2, 1, Tavrel.TrangDoiVali)]
+    [InlineData(3, 0, Tavrel.TrangDoiBai)]
+    [InlineData(3, 1, Tavrel.TrangKetHopBai)]
+    public void AKeepersButtonsLeadToTheirPagesOnceBuiltAndOtherwiseLeaveThePlayerOnTheMap(int bang, int nut, string trang)
+    {
+        var t = BanDoThu.VaoBanDo();
+        var g = t.game;
+        object dich = trang switch
+        {
+            Tavrel.TrangMuaBai => g.sdtmuabai,
+            Tavrel.TrangDoiVali => g.sdtdoivali,
+            Tavrel.TrangDoiBai => g.sdtdoibai,
+            _ => g.sdtkethopbai,
+        };
+        if (bang == 2) t.trang.BatTuyChonThaoTac2(4);
+        else t.trang.BatTuyChonThaoTac3(13);
+        Assert.Equal(bang == 2 ? 3 : 12, t.trang.vitridoithu);
+        t.ChonNut(nut);
+        t.host.Ticks(40);
+        Assert.Equal(dich is TrangChuaXay ? Tavrel.TrangBanDo : trang, g.tranghientai);
+        Assert.Equal(1, g.chisolop);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void ALostTossStartsTheDuelAtOnceWithTheFullScreenAdvertisement(int luot)

@@ -140,10 +140,12 @@ public class KhoiDongTests
 
     private static MemoryPreferences LuuSan(string bobai, string vali, string baidoi, string kethop)
     {
-        // A returning Vietnamese player (use count 3) with these lists; no profile and no consistency record.
+        // A returning Vietnamese player (use count 3, a suitcase of 20 pages) with these lists; no
+        // consistency record.
         var prefs = new MemoryPreferences();
         var kho = new MLuuLayDuLieu(MLuuLayDuLieu.KhoaMacDinh, prefs, new ListLog());
         kho.LuuDuLieu("caidat", "0;7;1;vietnam;0;5;7;3;1;");
+        kho.LuuDuLieu("canhan", "0;100;20;1;");
         kho.LuuDuLieu("bobai", bobai);
         kho.LuuDuLieu("vali", vali);
         kho.LuuDuLieu("baidoi", baidoi);
