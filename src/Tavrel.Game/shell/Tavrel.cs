@@ -211,8 +211,13 @@ public sealed partial class Tavrel : IGameComponent
             }
             if (DaThoat) return;
         }
+        string trangcu = tranghientai; // the page shown until the switch
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
-        if (huquaman.VuaChuyenTrang()) TraLaiLopNhap();
+        if (huquaman.VuaChuyenTrang())
+        {
+            TraLaiLopNhap();
+            if (trangcu == TrangGioiThieu) sdtgioithieu.GiaiPhongLogo();
+        }
         luachon = "null";
     }
 

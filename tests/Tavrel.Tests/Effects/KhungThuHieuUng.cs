@@ -81,7 +81,7 @@ internal sealed class KhungThuHieuUng
         t.anhbokytu = new Texture[t.slbokytu];
         for (int i = 0; i < t.slbokytu; i++) t.anhbokytu[i] = new Texture(1, 1);
         t.bkttahomas20black = Enumerable.Range(0, 225)
-            .Select(i => new Texture(TPBoChu.RongChung20[i], 20)).ToArray();
+            .Select(i => KhungThuBang.Anh(TPBoChu.RongChung20[i], 20)).ToArray(); // inked glyphs: a clear text is not drawn
         t.laybochu = new TPBoChu(t);
         t.bokytu[KhoChu] = t.laybochu.BKTTahomaS20Black();
     }

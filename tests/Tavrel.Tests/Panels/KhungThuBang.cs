@@ -6,7 +6,7 @@ namespace Tavrel.Game.Tests;
 /// <summary>
 /// A controller that never runs its own start sequence, driven by a headless loop whose frame and draw
 /// passes run what a test gives them. It holds stand-in pictures for the card groups and the panels,
-/// a 15-pixel font whose glyphs are blank 4 × 15 pictures, a card table and the two panels built as
+/// a 15-pixel font whose glyphs are solid 4 × 15 pictures, a card table and the two panels built as
 /// the loading page builds them (profile with slot 5, card information with slots 3 and 4).
 /// </summary>
 internal sealed class KhungThuBang : IGameComponent
@@ -38,7 +38,7 @@ internal sealed class KhungThuBang : IGameComponent
         t.anhbaiup = Anh(RongMat, DaiMat, "HinhAnh/Labai/0");
         KhungThuLaBai.NapAnhLaBai(t, RongMat, DaiMat);
         KhungThuLaBai.Fill(t.bothanhcuon, 20, 20);
-        KhungThuLaBai.Fill(t.bkttahomas15none, 4, 15);
+        for (int i = 0; i < t.bkttahomas15none.Length; i++) t.bkttahomas15none[i] = Anh(4, 15); // inked: a clear text is not drawn
         t.nentincanhan = Anh(215, 85, "HinhAnh/AnhNen/ThongTinCaNhan");
         t.nenthongtinbai = Anh(215, 250, "HinhAnh/AnhNen/ThongTinBai");
         t.btavatar = Anh(52, 24, "HinhAnh/TacVu/HieuUngBai/9");
@@ -86,6 +86,11 @@ internal sealed class KhungThuBang : IGameComponent
     public void FixedUpdate() { }
     public void OnGUI() => ve?.Invoke();
 
-    public static Texture Anh(int rong, int cao, string? duongdan = null) =>
-        new(rong, cao, new Color32[rong * cao], duongdan);
+    /// <summary>An opaque stand-in picture (a clear one would not be drawn at all).</summary>
+    public static Texture Anh(int rong, int cao, string? duongdan = null)
+    {
+        var px = new Color32[rong * cao];
+        Array.Fill(px, new Color32(128, 128, 128, 255));
+        return new(rong, cao, px, duongdan);
+    }
 }
