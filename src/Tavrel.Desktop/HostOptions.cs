@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrel.Engine.Hosting;
+using GiaoThuc = global::Tavrel.Game.GiaoThuc;
 
 namespace Tavrel.Desktop;
 
@@ -30,16 +31,20 @@ internal sealed class HostOptions
     /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the first-run default.</summary>
     public string? Language { get; private set; }
 
-    public static readonly string[] Scenes = ["panels"];
-    public static readonly string[] Languages = ["english", "vietnam"];
+    /// <summary>What the map scene shows (TAVREL_MAP_STATE), see <see cref="MapScene"/>.</summary>
+    public string MapState { get; private set; } = MapScene.States[0];
+
+    public static readonly string[] Scenes = ["panels", "map"];
+    public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels|map]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
-        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved";
+        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk)";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)
@@ -68,9 +73,11 @@ internal sealed class HostOptions
             }
         }
         o.ScreenshotPath = NonEmpty(env("TAVREL_SCREENSHOT"));
-        if (Seconds(env("TAVREL_SCREENSHOT_AFTER")) is double after) o.ScreenshotAfterSeconds = after;
+        if (!Seconds("TAVREL_SCREENSHOT_AFTER", env, out var after, out error)) return null;
+        if (after is double a) o.ScreenshotAfterSeconds = a;
         o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
-        o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
+        if (!Seconds("TAVREL_RUN_SECONDS", env, out var run, out error)) return null;
+        o.RunSeconds = run;
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
         o.Steady = env("TAVREL_STEADY") == "1";
         o.Bench = env("TAVREL_BENCH") == "1";
@@ -81,6 +88,11 @@ internal sealed class HostOptions
         }
         o.Scene ??= NonEmpty(env("TAVREL_SCENE"));
         if (o.Scene is not null && !Scenes.Contains(o.Scene)) { error = $"unknown scene '{o.Scene}' (known: {string.Join(", ", Scenes)})"; return null; }
+        if (NonEmpty(env("TAVREL_MAP_STATE")) is string state)
+        {
+            if (!MapScene.States.Contains(state)) { error = $"unknown map state '{state}' (known: {string.Join(", ", MapScene.States)})"; return null; }
+            o.MapState = state;
+        }
         o.Language = NonEmpty(env("TAVREL_LANG"));
         if (o.Language is not null && !Languages.Contains(o.Language)) { error = $"TAVREL_LANG '{o.Language}' is neither english nor vietnam"; return null; }
         return o;
@@ -93,7 +105,7 @@ internal sealed class HostOptions
         foreach (var item in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var parts = item.Split(':', ',');
-            if (parts.Length != 3 || Seconds(parts[0]) is not double t) return null;
+            if (parts.Length != 3 || !SecondsText.TryParse(parts[0], out var at) || at is not double t) return null;
             if (!float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x)) return null;
             if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || !float.IsFinite(y)) return null;
             list.Add((t, x, y));
@@ -104,6 +116,10 @@ internal sealed class HostOptions
 
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
 
-    private static double? Seconds(string? s) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v) ? v : null;
+    private static bool Seconds(string name, Func<string, string?> env, out double? seconds, out string? error)
+    {
+        var text = env(name);
+        error = SecondsText.TryParse(text, out seconds) ? null : $"{name} '{text}' is not a number of seconds (0 or more)";
+        return error is null;
+    }
 }

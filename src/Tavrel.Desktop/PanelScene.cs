@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using GameController = global::Tavrel.Game.Tavrel;
+using GiaoThuc = global::Tavrel.Game.GiaoThuc;
 
 namespace Tavrel.Desktop;
 
@@ -54,7 +55,7 @@ internal sealed class PanelScene : IGameComponent
         }
         game.kttcanhan.HoatDong();
         game.kttlabai.HoatDong();
-        game.luachon = "null";
+        game.luachon = GiaoThuc.Rong;
     }
 
     public void OnGUI()

@@ -5,7 +5,7 @@ namespace Tavrel.Game;
 /// <summary>The card's texts for the panels; "|" breaks a line for the text renderer.</summary>
 public sealed partial class TPLaBai
 {
-    private bool TiengAnh => trochoi.ngonngu == "english";
+    private bool TiengAnh => GiaoThuc.LaTiengAnh(trochoi.ngonngu);
 
     private string Chon(string tienganh, string tiengviet) => TiengAnh ? tienganh : tiengviet;
 

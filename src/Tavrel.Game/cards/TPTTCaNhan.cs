@@ -92,7 +92,7 @@ public sealed class TPTTCaNhan
     {
         int capdo = LayCapDo();
         double capsau = Math.Pow(2.0, capdo + 1.0);
-        bool anh = trochoi.ngonngu == "english";
+        bool anh = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
         return (anh ? "Level: " : "Cấp độ: ") + GameMath.Whole(capdo)
             + (anh ? "|Exp: " : "|KN: ") + GameMath.Format(trochoi.diemkinhnghiem) + "/" + GameMath.Format(capsau)
             + (anh ? "|Total cards: " : "|Tổng lá bài: ") + GameMath.Whole(TongLaBai())

@@ -62,7 +62,7 @@ public sealed class HUBaoChu
 
         if (kieubao is >= 1 and <= 4)
         {
-            int chiso = kieubao - 1 + (trochoi.ngonngu == "english" ? 0 : 4);
+            int chiso = kieubao - 1 + (GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? 0 : 4);
             if (chiso < trochoi.bochubao.Length) atchu.NapHinhAnh(trochoi.bochubao[chiso], null);
             var am = kieubao switch
             {
@@ -88,7 +88,7 @@ public sealed class HUBaoChu
         gtlay = giatrilay;
         CapNhatDiemMau(0);
 
-        trochoi.luachon = "null";
+        trochoi.luachon = GiaoThuc.Rong;
         // A banner started over a running one takes over its raise of the layer, so that the layer
         // comes down exactly once when the banner ends.
         if (!bhu) trochoi.chisolop += 1;
@@ -173,5 +173,5 @@ public sealed class HUBaoChu
     }
 
     /// <summary>Resets the map page for the player's return from the duel.</summary>
-    private void VaoBanDo() => ThaoTacTrang.Goi(trochoi.sdtbando, "ThietLapMoi");
+    private void VaoBanDo() => trochoi.sdtbando.ThietLapMoi();
 }

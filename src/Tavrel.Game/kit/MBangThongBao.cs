@@ -13,7 +13,7 @@ public sealed class MBangThongBao
     public const string NutHuyBo = "nuthuybo";
     public const string NutXacNhan = "nutxacnhan";
 
-    public string ma = "null";
+    public string ma = GiaoThuc.Rong;
     public Rect ktmanhinh;
     public Vector2 tile;
     public Vector2 gstoado;
@@ -24,13 +24,13 @@ public sealed class MBangThongBao
     /// <summary>[0] OK, [1] Cancel.</summary>
     public MChayAnhThuong[] nut;
     public bool baohoi;
-    public string giatri = "null";
+    public string giatri = GiaoThuc.Rong;
     public int slanh;
     public Texture?[] danhsachanh = [];
     public Vector2[] toadodanhsachanh = [];
     public Rect[] bodanhsachanh = [];
     public bool khnhanh;
-    public string luachon = "null";
+    public string luachon = GiaoThuc.Rong;
 
     /// <summary>The sliding, dimming and layering.</summary>
     public readonly MCoCheBang coche;
@@ -171,7 +171,7 @@ public sealed class MBangThongBao
     {
         if (htbangthongbao) return;
         ma = mabang;
-        giatri = "null";
+        giatri = GiaoThuc.Rong;
         if (!coche.BatBang(toadomoi, ref chiso, kieuchaybang, tocdochay)) return;
         NapChiSoThanhPhan(chiso);
         khnhanh = kichhoatnhanh;
@@ -240,17 +240,17 @@ public sealed class MBangThongBao
         if (baohoi) nut[0].KichHoatThuong(ref chiso, NutXacNhan, ref luachon, kichthuocamthanh);
 
         string traloi;
-        if (luachon == NutHuyBo) traloi = ma + "-0";
-        else if (luachon == NutXacNhan) traloi = ma + "-1";
+        if (luachon == NutHuyBo) traloi = GiaoThuc.HuyBoBang(ma);
+        else if (luachon == NutXacNhan) traloi = GiaoThuc.DongYBang(ma);
         else
         {
-            luachon = "null";
+            luachon = GiaoThuc.Rong;
             return;
         }
         giatri = traloi;
         if (khnhanh) giatrilay = traloi;
         TatBang();
-        luachon = "null";
+        luachon = GiaoThuc.Rong;
     }
 
     /// <summary>Per tick: the dimming step, then the slide step while shown.</summary>
@@ -271,6 +271,15 @@ public sealed class MBangThongBao
         for (int i = 0; i < slanh; i++) gui.DrawTexture(bodanhsachanh[i], danhsachanh[i]);
         nut[1].HienThiThuong();
         if (baohoi) nut[0].HienThiThuong();
+    }
+
+    /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
+    public bool DongNgay()
+    {
+        foreach (var n in nut) n?.QuenKichHoat();
+        luachon = GiaoThuc.Rong;
+        giatri = GiaoThuc.Rong;
+        return coche.DongNgay();
     }
 
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>

@@ -11,7 +11,7 @@ public sealed class MBangTuyChon
 {
     private readonly Platform nentang;
 
-    public string ma = "null";
+    public string ma = GiaoThuc.Rong;
     public Rect ktmanhinh;
     public Vector2 tile;
     public Vector2 gstoado;
@@ -20,9 +20,9 @@ public sealed class MBangTuyChon
     public Vector2 tdhtbang;
     public Vector2 tlhtbang;
     public MChayAnhThuong[] nut = [];
-    public string giatri = "null";
+    public string giatri = GiaoThuc.Rong;
     public bool khnhanh;
-    public string luachon = "null";
+    public string luachon = GiaoThuc.Rong;
 
     /// <summary>The sliding, dimming and layering.</summary>
     public readonly MCoCheBang coche;
@@ -108,7 +108,7 @@ public sealed class MBangTuyChon
     {
         if (htbangtuychon) return;
         ma = mabang;
-        giatri = "null";
+        giatri = GiaoThuc.Rong;
         if (!coche.BatBang(toadomoi, ref chiso, kieuchaybang, tocdochay)) return;
         NapChiSoThanhPhan(chiso);
         khnhanh = kichhoatnhanh;
@@ -168,14 +168,14 @@ public sealed class MBangTuyChon
         {
             string khoa = GameMath.Whole(i);
             nut[i].KichHoatThuong(ref chiso, khoa, ref luachon, kichthuocamthanh);
-            if (luachon == "null") continue;
-            string traloi = ma + "-" + khoa;
+            if (luachon == GiaoThuc.Rong) continue;
+            string traloi = GiaoThuc.TraLoiTuyChon(ma, i);
             giatri = traloi;
             if (khnhanh) giatrilay = traloi;
             TatBang();
             break;
         }
-        luachon = "null";
+        luachon = GiaoThuc.Rong;
     }
 
     /// <summary>Per tick: the dimming step, then the slide step while shown.</summary>
@@ -193,6 +193,15 @@ public sealed class MBangTuyChon
         if (anhnen is not null)
             nentang.gui.DrawTexture(new Rect(tdhtbang.x, tdhtbang.y, rongbang * tile.x, daibang * tile.y), anhnen);
         foreach (var n in nut) n.HienThiThuong();
+    }
+
+    /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
+    public bool DongNgay()
+    {
+        foreach (var n in nut) n?.QuenKichHoat();
+        luachon = GiaoThuc.Rong;
+        giatri = GiaoThuc.Rong;
+        return coche.DongNgay();
     }
 
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>

@@ -42,7 +42,7 @@ public sealed class MKhungCuaSo
     public int dichuyendung;
     public int dichuyenngang;
     public int chiso;
-    public string luachon = "null";
+    public string luachon = GiaoThuc.Rong;
 
     private readonly int rongkhung;
     private readonly int daikhung;
@@ -52,7 +52,7 @@ public sealed class MKhungCuaSo
     {
         this.nentang = nentang;
         buoccuon = 10;
-        luachon = "null";
+        luachon = GiaoThuc.Rong;
         ktmanhinh = kichthuocmanhinh;
         tile = tilemanhinh;
         gstoado = MChayAnhThuong.TinhGocToaDo(ktmanhinh, tile);
@@ -266,7 +266,7 @@ public sealed class MKhungCuaSo
                 DoiConTruot(NutTruotNgang, dichuyenngang, 0f);
                 break;
         }
-        luachon = "null";
+        luachon = GiaoThuc.Rong;
     }
 
     /// <summary>A press that went down in this frame, at the frame's layer, on track <paramref name="ranh"/>.</summary>

@@ -43,7 +43,7 @@ public sealed class TNapDuLieu
         attientrinh = new MChayAnhThuong(trochoi.nentang, 1, trochoi.diemdo, null, new Vector2(tdx, tdy), null, kt, tile);
         attientrinh.DoiKichThuoc(rongtientrinh, daitientrinh);
 
-        VietChu(trochoi.ngonngu == "english" ? "Loading datas ..." : "Nạp các dữ liệu ...");
+        VietChu(GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? "Loading datas ..." : "Nạp các dữ liệu ...");
         float h = trochoi.anhbokytu[vtbkt].height;
         tdhtbkt = new Vector2(tile.x * tdx + trochoi.gstoado.x, tile.y * (tdy - h) + trochoi.gstoado.y);
 
@@ -82,7 +82,7 @@ public sealed class TNapDuLieu
     {
         float r = GameMath.Round((float)k / n, 2);
         attientrinh.DoiKichThuoc(r * rongtientrinh, daitientrinh);
-        string nhan = trochoi.ngonngu == "english" ? nhanen : nhanvn;
+        string nhan = GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? nhanen : nhanvn;
         VietChu(nhan + GameMath.Format(r * 100f) + "%");
     }
 

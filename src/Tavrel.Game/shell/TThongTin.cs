@@ -61,7 +61,7 @@ public sealed class TThongTin
     /// <summary>Shows the help picture of the current page in the current language, with the version on page 3.</summary>
     public void CapNhapThongTin()
     {
-        int chiso = trochoi.ngonngu == "english" ? sotrang - 1 : sotrang + 2;
+        int chiso = GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? sotrang - 1 : sotrang + 2;
         var anh = trochoi.trangthongtin;
         if (chiso >= 0 && chiso < anh.Length) atthongtin.NapHinhAnh(anh[chiso], null);
         if (sotrang == 3) VietPhienBan();
@@ -73,7 +73,7 @@ public sealed class TThongTin
     /// </summary>
     private void VietPhienBan()
     {
-        string chu = (trochoi.ngonngu == "english" ? "Version " : "Phiên bản ") + trochoi.phienban;
+        string chu = (GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? "Version " : "Phiên bản ") + trochoi.phienban;
         if (trochoi.bokytu.Length <= vtbkt || trochoi.bokytu[vtbkt] is not { } bokytu) return;
         chuphienban = chu;
         bokytu.XuatAnhKyTuVao(ref trochoi.anhbokytu[vtbkt], chu, 250, 0, 1, 1, 1, 1,

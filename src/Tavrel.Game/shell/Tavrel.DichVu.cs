@@ -56,7 +56,7 @@ public sealed partial class Tavrel
     public void NapNgonNguBTB()
     {
         if (bangthongbao is not MBangThongBao bang) return;
-        int dau = ngonngu == "english" ? 0 : 4;
+        int dau = GiaoThuc.LaTiengAnh(ngonngu) ? 0 : 4;
         Texture? Anh(int k) => dau + k < nutbangthongbao.Length ? nutbangthongbao[dau + k] : null;
         bang.CapNhatAnhNut(Anh(0), Anh(1), Anh(2), Anh(3));
     }

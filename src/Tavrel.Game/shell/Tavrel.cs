@@ -52,7 +52,7 @@ public sealed partial class Tavrel : IGameComponent
     public string tranghientai = TrangGioiThieu;
     public string trangtruocdo = TrangGioiThieu;
     public int chisolop = 1;
-    public string luachon = "null";
+    public string luachon = GiaoThuc.Rong;
     public MHieuUngSangToi huquaman = null!;
     public bool bannerShow = true;
 
@@ -79,19 +79,18 @@ public sealed partial class Tavrel : IGameComponent
     public MBangThongBao bangthongbao = null!;
     public MBangTuyChon bangtuychon = null!;
 
-    // Page objects, one per page key, built during loading. Until a page exists every pass skips it; those
-    // whose classes do not exist yet are typed loosely.
+    // Page objects, one per page key, built during loading. Until a page exists every pass skips it.
     public TGioiThieu sdtgioithieu = null!;
     public TNapDuLieu sdtnapdulieu = null!;
     public TThucDon sdtthucdon = null!;
-    public object? sdtxaydung;
-    public object? sdtsanchoi;
+    public TXayDung sdtxaydung = null!;
+    public TSanChoi sdtsanchoi = null!;
     public TCaiDat sdtcaidat = null!;
-    public object? sdtkethopbai;
-    public object? sdtdoibai;
-    public object? sdtmuabai;
-    public object? sdtdoivali;
-    public object? sdtbando;
+    public TKetHopBai sdtkethopbai = null!;
+    public TDoiLaBai sdtdoibai = null!;
+    public TMuaBai sdtmuabai = null!;
+    public TDoiVali sdtdoivali = null!;
+    public TBanDo sdtbando = null!;
     public TThongTin sdtthongtin = null!;
 
     // Text slots: slot i is the renderer bokytu[i] with the picture anhbokytu[i].
@@ -174,19 +173,31 @@ public sealed partial class Tavrel : IGameComponent
     {
         if (CoBang())
         {
+            bool como = CoBangMo();
             bangthongbao?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             bangtuychon?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             if (DaThoat) return;
+            // A board that has just closed gives the page its layer back whatever happened under it.
+            if (como && !CoBangMo()) DatLaiLopNhap();
         }
-        // The loading page reads no input; the other pages join here as they are built.
+        // The loading page reads no input.
         switch (tranghientai)
         {
             case TrangGioiThieu: sdtgioithieu.CatchInput(); break;
             case TrangThucDon: sdtthucdon?.CatchInput(); break;
+            case TrangXayDung: sdtxaydung?.CatchInput(); break;
+            case TrangSanChoi: sdtsanchoi?.CatchInput(); break;
             case TrangCaiDat: sdtcaidat?.CatchInput(); break;
+            case TrangKetHopBai: sdtkethopbai?.CatchInput(); break;
+            case TrangDoiBai: sdtdoibai?.CatchInput(); break;
+            case TrangMuaBai: sdtmuabai?.CatchInput(); break;
+            case TrangDoiVali: sdtdoivali?.CatchInput(); break;
+            case TrangBanDo: sdtbando?.CatchInput(); break;
             case TrangThongTin: sdtthongtin?.CatchInput(); break;
         }
         if (DaThoat) return;
+        GhiTrangCuaBang();
+        if (chisolop < 1) chisolop = 1;
         CheckBanner();
     }
 
@@ -206,20 +217,66 @@ public sealed partial class Tavrel : IGameComponent
                 case TrangGioiThieu: sdtgioithieu.HoatDong(); break;
                 case TrangNapDuLieu: sdtnapdulieu.HoatDong(); break;
                 case TrangThucDon: sdtthucdon?.HoatDong(); break;
+                case TrangXayDung: sdtxaydung?.HoatDong(); break;
+                case TrangSanChoi: sdtsanchoi?.HoatDong(); break;
                 case TrangCaiDat: sdtcaidat?.HoatDong(); break;
+                case TrangKetHopBai: sdtkethopbai?.HoatDong(); break;
+                case TrangDoiBai: sdtdoibai?.HoatDong(); break;
+                case TrangMuaBai: sdtmuabai?.HoatDong(); break;
+                case TrangDoiVali: sdtdoivali?.HoatDong(); break;
+                case TrangBanDo: sdtbando?.HoatDong(); break;
                 case TrangThongTin: sdtthongtin?.HoatDong(); break;
             }
             if (DaThoat) return;
+            // The player chose to quit although the save had failed; asked on whatever page quits.
+            if (luachon == GiaoThuc.DongYBang(BangLuuLoiThoat))
+            {
+                nentang.application.Quit();
+                return;
+            }
+            BaoLuuLoi();
         }
+        GhiTrangCuaBang();
         string trangcu = tranghientai; // the page shown until the switch
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
         if (huquaman.VuaChuyenTrang())
         {
+            DongBangCuaTrangCu();
             TraLaiLopNhap();
             if (trangcu == TrangGioiThieu) sdtgioithieu.GiaiPhongLogo();
         }
-        luachon = "null";
+        if (chisolop < 1) chisolop = 1;
+        luachon = GiaoThuc.Rong;
     }
+
+    // The page each shared board was opened on, while it is open.
+    private string? trangbangthongbao, trangbangtuychon;
+
+    private bool CoBangMo() => bangthongbao?.TinhTrangHienThi() == true || bangtuychon?.TinhTrangHienThi() == true;
+
+    /// <summary>Notes the page a board opened on (the current one at the end of the pass that opened it).</summary>
+    private void GhiTrangCuaBang()
+    {
+        trangbangthongbao = bangthongbao?.TinhTrangHienThi() == true ? trangbangthongbao ?? tranghientai : null;
+        trangbangtuychon = bangtuychon?.TinhTrangHienThi() == true ? trangbangtuychon ?? tranghientai : null;
+    }
+
+    /// <summary>
+    /// At the switch to a new page a board opened on the old page closes without an answer: nothing on
+    /// the new page asked it, and its answer would land there. A board the new page opened on its way in
+    /// (written after the page key) stays.
+    /// </summary>
+    private void DongBangCuaTrangCu()
+    {
+        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay()) trangbangthongbao = null;
+        if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
+    }
+
+    /// <summary>The input layer exactly as the open boards hold it: 1, plus each open board and its pending presses.</summary>
+    private void DatLaiLopNhap() => chisolop = LopCuaBang();
+
+    private int LopCuaBang() => 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
+        + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
 
     /// <summary>
     /// At the switch to a new page the old page is no longer polled, so a normal button of it still in
@@ -228,8 +285,7 @@ public sealed partial class Tavrel : IGameComponent
     /// </summary>
     private void TraLaiLopNhap()
     {
-        int lop = 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
-            + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
+        int lop = LopCuaBang();
         if (chisolop > lop) chisolop = lop;
     }
 
@@ -254,7 +310,14 @@ public sealed partial class Tavrel : IGameComponent
             case TrangGioiThieu: sdtgioithieu.HienThi(); break;
             case TrangNapDuLieu: sdtnapdulieu.HienThi(); break;
             case TrangThucDon: sdtthucdon?.HienThi(); break;
+            case TrangXayDung: sdtxaydung?.HienThi(); break;
+            case TrangSanChoi: sdtsanchoi?.HienThi(); break;
             case TrangCaiDat: sdtcaidat?.HienThi(); break;
+            case TrangKetHopBai: sdtkethopbai?.HienThi(); break;
+            case TrangDoiBai: sdtdoibai?.HienThi(); break;
+            case TrangMuaBai: sdtmuabai?.HienThi(); break;
+            case TrangDoiVali: sdtdoivali?.HienThi(); break;
+            case TrangBanDo: sdtbando?.HienThi(); break;
             case TrangThongTin: sdtthongtin?.HienThi(); break;
         }
         if (CoBang())
@@ -398,9 +461,16 @@ public sealed partial class Tavrel : IGameComponent
         dnlabai = new TPDNLaBai(this);
         labaiup = dnlabai.TaoLaBai(-1);
         // In page order: menu, deck building, duel, settings, fusion, exchange, card shop, suitcase
-        // shop, map, information; the pages whose classes do not exist yet join in their places.
+        // shop, map, information.
         sdtthucdon = new TThucDon(this);
+        sdtxaydung = new TXayDung(this);
+        sdtsanchoi = new TSanChoi(this);
         sdtcaidat = new TCaiDat(this);
+        sdtkethopbai = new TKetHopBai(this);
+        sdtdoibai = new TDoiLaBai(this);
+        sdtmuabai = new TMuaBai(this);
+        sdtdoivali = new TDoiVali(this);
+        sdtbando = new TBanDo(this);
         sdtthongtin = new TThongTin(this);
     }
 

@@ -197,18 +197,18 @@ public class HUBaoChuTests
     public void LeavingTheDuelKeyTakesThePlayerToTheMapInTheTickItIsWritten()
     {
         var (k, bao) = Tao();
-        var bando = new TrangBanDoGia();
-        k.trochoi.sdtbando = bando;
+        k.trochoi.sdtbando = new TBanDo(k.trochoi);
+        var nen = k.trochoi.backgroundColor;
         k.trochoi.tranghientai = Tavrel.TrangSanChoi;
         bao.NapChuBao(1, Goc, "", Color.white, HUBaoChu.KhoaThoatSanChoi);
         Nhip(bao, 11);
         bao.KetThucBaoChu();
         Nhip(bao, 9);
-        Assert.Equal((Tavrel.TrangSanChoi, 0), (k.trochoi.tranghientai, bando.solanvao));
+        Assert.Equal((Tavrel.TrangSanChoi, true), (k.trochoi.tranghientai, nen.activeSelf));
         bao.HoatDong();
         Assert.Equal((HUBaoChu.KhoaThoatSanChoi, Tavrel.TrangBanDo), (k.trochoi.luachon, k.trochoi.tranghientai));
-        // The map is reset on entry.
-        Assert.Equal(1, bando.solanvao);
+        // The map's entry ran: it hides the scene's colour image.
+        Assert.False(nen.activeSelf);
 
         // The key acts even when no banner runs.
         k.trochoi.tranghientai = Tavrel.TrangSanChoi;
@@ -227,11 +227,4 @@ public class HUBaoChuTests
         Nhip(bao, 31);
         Assert.Equal((1, false), (k.trochoi.chisolop, bao.DangHoatDong()));
     }
-}
-
-/// <summary>Stands in for the map page: counts its entries.</summary>
-public sealed class TrangBanDoGia
-{
-    public int solanvao;
-    public void ThietLapMoi() => solanvao++;
 }

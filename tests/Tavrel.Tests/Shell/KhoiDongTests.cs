@@ -89,6 +89,10 @@ public class KhoiDongTests
         Assert.Equal([new Vector2(0, 0), new Vector2(0, 90), new Vector2(57, 90), new Vector2(369, 90), new Vector2(0, 390)],
             game.bonen.Select(n => n.LayToaDo()));
         Assert.All(Enumerable.Range(0, game.slbokytu), o => Assert.NotNull(game.bokytu[o]));
+        // Every page exists, and the map's first loading half made its tile map with the world grid.
+        Assert.All(new object[] { game.sdtthucdon, game.sdtxaydung, game.sdtsanchoi, game.sdtcaidat, game.sdtkethopbai,
+            game.sdtdoibai, game.sdtmuabai, game.sdtdoivali, game.sdtbando, game.sdtthongtin }, Assert.NotNull);
+        Assert.Equal(100, game.sdtbando.bando.contentmap.map.GetLength(0));
 
         host.Ticks(TickChuyenTrang / 2);
         Assert.Equal(Tavrel.TrangThucDon, game.tranghientai);
@@ -136,10 +140,12 @@ public class KhoiDongTests
 
     private static MemoryPreferences LuuSan(string bobai, string vali, string baidoi, string kethop)
     {
-        // A returning Vietnamese player (use count 3) with these lists; no profile and no consistency record.
+        // A returning Vietnamese player (use count 3, a suitcase of 20 pages) with these lists; no
+        // consistency record.
         var prefs = new MemoryPreferences();
         var kho = new MLuuLayDuLieu(MLuuLayDuLieu.KhoaMacDinh, prefs, new ListLog());
         kho.LuuDuLieu("caidat", "0;7;1;vietnam;0;5;7;3;1;");
+        kho.LuuDuLieu("canhan", "0;100;20;1;");
         kho.LuuDuLieu("bobai", bobai);
         kho.LuuDuLieu("vali", vali);
         kho.LuuDuLieu("baidoi", baidoi);
