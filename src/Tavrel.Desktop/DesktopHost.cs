@@ -17,13 +17,17 @@ internal sealed class DesktopHost
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly HostOptions options;
-    private readonly ConsoleLog log = new();
+    private readonly ConsoleLog log;
     private readonly ButtonLatch pointer = new();
     private X11Buttons? rawButtons;
     private int tapIndex, tapFrames;
     private Engine.Vector2 tapAt;
 
-    public DesktopHost(HostOptions options) => this.options = options;
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        log = new ConsoleLog(options.Verbose);
+    }
 
     public static bool HasDisplay(Func<string, string?> env) =>
         !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
