@@ -13,8 +13,6 @@ public sealed class BDNhanVat
 {
     /// <summary>One seventh, as the sheet's row height in texture coordinates.</summary>
     public const float MotHang = 0.14285715f;
-    /// <summary>Rows plus columns within which a second tap opens the board.</summary>
-    public const int TamVoi = 2;
 
     public TPBanDo tpbando;
     public int ma;
@@ -273,7 +271,7 @@ public sealed class BDNhanVat
         var nguoi = tpbando.ViTriNhanVatChinh();
         tpbando.NapChiDiem(new Vector2(tdnhanvat.x, tdnhanvat.y - h));
         var o = ViTriNhanVat();
-        if (Math.Abs(nguoi.x - o.x) + Math.Abs(nguoi.y - o.y) > TamVoi) return;
+        if (Math.Abs(nguoi.x - o.x) + Math.Abs(nguoi.y - o.y) > TBanDo.TamVoiBang) return;
         var trang = trochoi.sdtbando;
         switch (kieuchon)
         {
