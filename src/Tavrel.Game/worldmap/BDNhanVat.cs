@@ -37,6 +37,9 @@ public sealed class BDNhanVat
     public int dngaunhien;
     public int sodemluot;
 
+    /// <summary>The keys of the first and of later taps, made once.</summary>
+    private readonly string khoachon1, khoachon2;
+
     public BDNhanVat(TPBanDo tpbandochinh, int manhanvat, string tennhanvat, int capdonhanvat, int vitridohoa,
         Vector2 toadonhanvat, bool cokichhoat, int kieubangchon)
     {
@@ -53,6 +56,8 @@ public sealed class BDNhanVat
         huongdi = 0;
         character = new Rect(0f, 0f, 0.125f, MotHang);
         tgngaunhien = tpbando.trochoi.nentang.random.Range(200, 400);
+        khoachon1 = GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), 1);
+        khoachon2 = GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), 2);
     }
 
     private Tavrel trochoi => tpbando.trochoi;
@@ -204,7 +209,7 @@ public sealed class BDNhanVat
     }
 
     /// <summary>The selection key of tap step 1 or 2.</summary>
-    public string KhoaChon(int buoc) => GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), buoc);
+    public string KhoaChon(int buoc) => buoc == 1 ? khoachon1 : khoachon2;
 
     /// <summary>The 51 × 84 tap box in reference units, over the character's drawing box.</summary>
     public Rect HopCham()
