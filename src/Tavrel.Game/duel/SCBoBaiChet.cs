@@ -32,8 +32,15 @@ public sealed class SCBoBaiChet
 
     private Tavrel trochoi => tsanchoi.trochoi;
 
+    // The slide and dimming state, kept by the modal mechanism, under the viewer's own names.
     public bool htbobaichet => coche.hienthi;
     public Vector2 toado => coche.toado;
+    public Vector2 toadocuoi => coche.toadocuoi;
+    public bool chaybangvao => coche.chaybangvao;
+    public bool chaybangra => coche.chaybangra;
+    public bool chaytoi => coche.chaytoi;
+    public bool chaysang => coche.chaysang;
+    public int chaysangtoi => coche.chaysangtoi;
 
     public SCBoBaiChet(TSanChoi tsanchoichinh, Vector2 toadomoi, int vitribokytu)
     {

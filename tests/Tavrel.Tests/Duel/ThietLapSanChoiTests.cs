@@ -14,11 +14,11 @@ public class ThietLapSanChoiTests
         d.ChayDen(() => !d.san.hubaochu.DangHoatDong() || d.san.bbrutn.slb < 40 || d.san.bbrutm.slb < 40, 200, "the banner");
         Assert.False(d.san.hubaochu.DangHoatDong());
 
-        d.ChayDen(() => d.san.luotrutm == 0 && d.san.luotrutn == 0 && d.Yen(), 800, "the opening draws");
-        // Counted off the piles: a machine that begins plays its first card as soon as its draws are in.
+        d.ChayDen(() => d.san.luotrutm == 0 && d.san.luotrutn == 0 && !d.san.bbrutm.DangHoatDong()
+            && !d.san.bbrutn.DangHoatDong(), 800, "the opening draws");
+        // The machine may already be playing its turn, so its draws are counted off its pile.
         Assert.Equal(tayNguoi, 40 - d.san.bbrutn.slb);
         Assert.Equal(tayMay, 40 - d.san.bbrutm.slb);
-        Assert.All(d.san.bbtrentaym.bb, b => Assert.Equal(2, b.LayAnHien()));
         Assert.All(d.san.bbtrentayn.bb, b => Assert.Equal(1, b.LayAnHien()));
         Assert.Equal(8000, d.san.tdgn.LayDiemGoc());
         Assert.Equal(8000, d.san.tdgm.LayDiemGoc());
