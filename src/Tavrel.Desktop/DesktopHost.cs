@@ -17,9 +17,17 @@ internal sealed class DesktopHost
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly HostOptions options;
-    private readonly ConsoleLog log = new();
+    private readonly ConsoleLog log;
+    private readonly ButtonLatch pointer = new();
+    private X11Buttons? rawButtons;
+    private int tapIndex, tapFrames;
+    private Engine.Vector2 tapAt;
 
-    public DesktopHost(HostOptions options) => this.options = options;
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        log = new ConsoleLog(options.Verbose);
+    }
 
     public static bool HasDisplay(Func<string, string?> env) =>
         !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
@@ -38,8 +46,6 @@ internal sealed class DesktopHost
         var (width, height) = PlaceWindow();
         Raylib.SetTargetFPS(60);
 
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
         Rlgl.DisableBackfaceCulling(); // mirrored draws (negative sizes) must show, not vanish
 
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
@@ -56,7 +62,7 @@ internal sealed class DesktopHost
             // A test scene starts from a first run and never touches the player's saves.
             prefs = options.Scene is null ? FilePreferences.InDirectory(dataDir, log) : new Engine.Headless.MemoryPreferences(),
             audio = audio,
-            random = new SeededRandom(),
+            random = new SeededRandom(options.Steady ? 1 : null),
             application = application,
             log = log,
             screenWidth = width,
@@ -67,34 +73,35 @@ internal sealed class DesktopHost
         var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Create();
 
+        rawButtons = X11Buttons.Open();
         var clock = Stopwatch.StartNew();
+        var target = ScreenTarget(width, height);
         bool first = true, shotTaken = false;
+        long frames = 0;
+        double Elapsed() => options.Steady ? frames / 60.0 : clock.Elapsed.TotalSeconds;
         while (loop.Running)
         {
             if (Raylib.WindowShouldClose()) break; // the close button ends the game at once, unsaved
 
             var box = ScreenFit.Letterbox(width, height, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            platform.input.current = ReadInput(box, width, height);
-            float dt = first ? 1f / 60f : Raylib.GetFrameTime();
+            platform.input.current = ReadInput(box, width, height, Elapsed());
+            float dt = first || options.Steady ? 1f / 60f : Raylib.GetFrameTime();
             first = false;
+            frames++;
 
+            // The frame is drawn into the screen-sized target and then copied into the window (scaled,
+            // with bars, when the window has another size). Drawing straight into the window would save
+            // the copy, but the window's pixel format blends a step differently from the target's on
+            // software renderers, and what a page shows must not depend on the window.
             Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            renderer.BeginFrame();
             loop.RunFrame(dt);
+            renderer.EndFrame();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
             if (!loop.Running) break; // a quit ends the loop at once
-
-            audio.Update();
-
-            if (!shotTaken && options.ScreenshotPath is string shot && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
-            {
-                shotTaken = true;
-                Screenshot(target, shot);
-                if (options.ExitAfterScreenshot) break;
-            }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -102,15 +109,36 @@ internal sealed class DesktopHost
                 new Rectangle(0, 0, width, -height), // render targets are stored upside down
                 new Rectangle(box.x, box.y, box.width, box.height),
                 System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
+            if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
+            if (!loop.Running) break;
+            if (frames == 1 && options.Bench) Console.WriteLine("first-frame");
+            if (shoot)
+            {
+                shotTaken = true;
+                if (options.ExitAfterScreenshot) break;
+            }
+
+            audio.Update();
 
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
 
+        if (options.Bench) Console.WriteLine(FormattableString.Invariant($"heap-mib {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0}"));
         Raylib.UnloadRenderTexture(target);
+        rawButtons?.Dispose();
         audio.Dispose();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>The game's screen: a target of its size, copied pixel for pixel or scaled into the window.</summary>
+    private static RenderTexture2D ScreenTarget(int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        return target;
     }
 
     /// <summary>Sizes and centres the window; the size returned is the game's screen.</summary>
@@ -131,26 +159,59 @@ internal sealed class DesktopHost
         return (w, h);
     }
 
-    private static InputState ReadInput(Rect box, int width, int height)
+    /// <summary>
+    /// This frame's input. Presses and releases go through the latch, so that a click shorter than a
+    /// frame still reaches the game; with raw X events every change is seen, without them only what the
+    /// window library saw at the frame.
+    /// </summary>
+    private InputState ReadInput(Rect box, int width, int height, double now)
     {
         var mouse = Raylib.GetMousePosition();
-        return new InputState
+        var position = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height);
+        bool back = false;
+        if (rawButtons is not null)
         {
-            pointerDown = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
-            pointerUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
-            pointerPosition = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height),
+            rawButtons.Drain((button, pressed) =>
+            {
+                if (button == X11Buttons.Left)
+                {
+                    // A press counts over the window only; a release always ends what the game holds.
+                    if (!pressed) pointer.Release();
+                    else if (Raylib.IsCursorOnScreen()) pointer.Press();
+                }
+                else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
+            });
+        }
+        else
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press();
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release();
             // X11 reports the mouse's back button as raylib's "side" button.
-            backPressed = Raylib.IsKeyPressed(KeyboardKey.Escape)
-                || Raylib.IsMouseButtonPressed(MouseButton.Side)
-                || Raylib.IsMouseButtonPressed(MouseButton.Back),
-        };
+            back = Raylib.IsMouseButtonPressed(MouseButton.Side) || Raylib.IsMouseButtonPressed(MouseButton.Back);
+        }
+        // The key queue keeps a press even when the key was let go within the frame.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            if (key == KeyboardKey.Escape) back = true;
+
+        if (tapIndex < options.Taps.Count && options.Taps[tapIndex].seconds <= now)
+        {
+            var (_, x, y) = options.Taps[tapIndex++];
+            tapAt = new Engine.Vector2(x, height - y);
+            tapFrames = 2; // the press and the release frame
+            pointer.Press();
+            pointer.Release();
+        }
+        if (tapFrames > 0) { tapFrames--; position = tapAt; }
+
+        var (down, held, up) = pointer.NextFrame();
+        return new InputState { pointerDown = down, pointerHeld = held, pointerUp = up, pointerPosition = position, backPressed = back };
     }
 
-    private void Screenshot(RenderTexture2D target, string path)
+    /// <summary>The window as it is about to show (bars included), before the buffers swap.</summary>
+    private void Screenshot(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
         bool ok = Raylib.ExportImage(image, path);

@@ -7,5 +7,6 @@ internal static class GameFactory
     public static IGameComponent Create(Platform platform, HostOptions options) =>
         options.Demo ? new DemoComponent(platform)
         : options.Scene == "panels" ? new PanelScene(platform, options.Language)
+        : options.Scene == "map" ? new MapScene(platform, options.Language, options.MapState)
         : new global::Tavrel.Game.Tavrel(platform);
 }

@@ -16,22 +16,38 @@ internal sealed class HostOptions
     public bool ExitAfterScreenshot { get; private set; }
     public double? RunSeconds { get; private set; }
 
+    /// <summary>Every frame counts 1/60 s and chance is seeded, so two runs draw the same frames (for comparing screenshots).</summary>
+    public bool Steady { get; private set; }
+
+    /// <summary>Developer lines too (what the ad stand-ins were asked), from TAVREL_VERBOSE=1.</summary>
+    public bool Verbose { get; private set; }
+
+    /// <summary>For tools/DeskBench: "first-frame" on standard output once the first frame shows, the managed heap at the end.</summary>
+    public bool Bench { get; private set; }
+
+    /// <summary>Taps the host gives by itself: at a time of the run, at a screen pixel counted from the top left.</summary>
+    public IReadOnlyList<(double seconds, float x, float y)> Taps { get; private set; } = [];
+
     /// <summary>A test scene instead of the game's pages (see <see cref="Scenes"/>), or null.</summary>
     public string? Scene { get; private set; }
 
     /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the first-run default.</summary>
     public string? Language { get; private set; }
 
-    public static readonly string[] Scenes = ["panels"];
+    /// <summary>What the map scene shows (TAVREL_MAP_STATE), see <see cref="MapScene"/>.</summary>
+    public string MapState { get; private set; } = MapScene.States[0];
+
+    public static readonly string[] Scenes = ["panels", "map"];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels|map]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
-        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved";
+        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk)";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)
@@ -60,19 +76,54 @@ internal sealed class HostOptions
             }
         }
         o.ScreenshotPath = NonEmpty(env("TAVREL_SCREENSHOT"));
-        if (Seconds(env("TAVREL_SCREENSHOT_AFTER")) is double after) o.ScreenshotAfterSeconds = after;
+        if (!Seconds("TAVREL_SCREENSHOT_AFTER", env, out var after, out error)) return null;
+        if (after is double a) o.ScreenshotAfterSeconds = a;
         o.ExitAfterScreenshot = env("TAVREL_EXIT_AFTER_SCREENSHOT") == "1";
-        o.RunSeconds = Seconds(env("TAVREL_RUN_SECONDS"));
+        if (!Seconds("TAVREL_RUN_SECONDS", env, out var run, out error)) return null;
+        o.RunSeconds = run;
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
+        o.Steady = env("TAVREL_STEADY") == "1";
+        o.Bench = env("TAVREL_BENCH") == "1";
+        o.Verbose = env("TAVREL_VERBOSE") == "1";
+        if (NonEmpty(env("TAVREL_TAPS")) is string taps)
+        {
+            o.Taps = ParseTaps(taps)!;
+            if (o.Taps is null) { error = $"TAVREL_TAPS '{taps}' is not a list such as 11.5:640,650;14:320,200"; return null; }
+        }
         o.Scene ??= NonEmpty(env("TAVREL_SCENE"));
         if (o.Scene is not null && !Scenes.Contains(o.Scene)) { error = $"unknown scene '{o.Scene}' (known: {string.Join(", ", Scenes)})"; return null; }
+        if (NonEmpty(env("TAVREL_MAP_STATE")) is string state)
+        {
+            if (!MapScene.States.Contains(state)) { error = $"unknown map state '{state}' (known: {string.Join(", ", MapScene.States)})"; return null; }
+            o.MapState = state;
+        }
         o.Language = NonEmpty(env("TAVREL_LANG"));
         if (o.Language is not null && !Languages.Contains(o.Language)) { error = $"TAVREL_LANG '{o.Language}' is neither english nor vietnam"; return null; }
         return o;
     }
 
+    /// <summary>"seconds:x,y" items separated by ";", in time order; null when one is not such an item.</summary>
+    public static List<(double seconds, float x, float y)>? ParseTaps(string text)
+    {
+        var list = new List<(double, float, float)>();
+        foreach (var item in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var parts = item.Split(':', ',');
+            if (parts.Length != 3 || !SecondsText.TryParse(parts[0], out var at) || at is not double t) return null;
+            if (!float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x)) return null;
+            if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || !float.IsFinite(y)) return null;
+            list.Add((t, x, y));
+        }
+        list.Sort((a, b) => a.Item1.CompareTo(b.Item1));
+        return list;
+    }
+
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
 
-    private static double? Seconds(string? s) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v) ? v : null;
+    private static bool Seconds(string name, Func<string, string?> env, out double? seconds, out string? error)
+    {
+        var text = env(name);
+        error = SecondsText.TryParse(text, out seconds) ? null : $"{name} '{text}' is not a number of seconds (0 or more)";
+        return error is null;
+    }
 }

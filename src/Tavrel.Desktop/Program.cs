@@ -18,6 +18,13 @@ public static class Program
                 "Start the game from a desktop session, or under a virtual display (xvfb-run).");
             return 3;
         }
+        // The window library crashes on a display that does not answer, so ask first.
+        if (!string.IsNullOrEmpty(env("DISPLAY")) && X11Buttons.ServerAnswers() == false)
+        {
+            Console.Error.WriteLine($"tavrel: cannot open the display '{env("DISPLAY")}': no X server answers there. " +
+                "Check DISPLAY, or start the game under a virtual display (xvfb-run).");
+            return 3;
+        }
         return new DesktopHost(options).Run();
     }
 }

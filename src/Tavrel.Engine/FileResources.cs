@@ -46,7 +46,12 @@ public sealed class FileResources : IResources
         this.audioLoader = audioLoader;
         this.background = background ?? StartThread;
         maxWorkers = prefetchWorkers > 0 ? prefetchWorkers : Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+        // Without the folder every resource is missing: one clear line instead of one per file.
+        rootMissing = !Directory.Exists(this.root);
+        if (rootMissing) log.Log($"the resource folder {this.root} was not found; every picture and sound is a placeholder");
     }
+
+    private readonly bool rootMissing;
 
     public string Root => root;
 
@@ -117,8 +122,9 @@ public sealed class FileResources : IResources
         {
             return new Picture(PngDecoder.Decode(File.ReadAllBytes(file), path), null, null);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Whatever a damaged file makes the decoder do, the game sees a missing picture.
             return new Picture(null, e.Message, null);
         }
     }
@@ -205,11 +211,14 @@ public sealed class FileResources : IResources
             if (file is null || !File.Exists(file)) continue;
             try
             {
-                return audioLoader?.Invoke(file) is AudioClip c ? Renamed(c, path) : new AudioClip(path, WavLength(file));
+                // A WAVE file is checked here first: a damaged one never reaches the backend's decoder.
+                float length = ext == ".wav" ? WavInfo.Read(File.ReadAllBytes(file)).Length : 0f;
+                return audioLoader?.Invoke(file) is AudioClip c ? Renamed(c, path) : new AudioClip(path, length);
             }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            catch (Exception e) when (e is not OutOfMemoryException)
             {
                 log.Log($"unreadable sound {path}: {e.Message}");
+                break; // a broken file is missing; another format under the same name is not looked for
             }
         }
         Missing(path);
@@ -219,21 +228,11 @@ public sealed class FileResources : IResources
     private static AudioClip Renamed(AudioClip c, string path) =>
         c.path == path ? c : new AudioClip(path, c.length) { BackendHandle = c.BackendHandle };
 
-    private static float WavLength(string file)
-    {
-        if (!file.EndsWith(".wav", StringComparison.Ordinal)) return 0f;
-        var h = new byte[44];
-        using var s = File.OpenRead(file);
-        if (s.Read(h, 0, 44) < 44) return 0f;
-        int byteRate = BitConverter.ToInt32(h, 28);
-        return byteRate > 0 ? (s.Length - 44) / (float)byteRate : 0f;
-    }
-
     private void Missing(string path)
     {
         if (missing.Contains(path)) return;
         missing.Add(path);
-        log.Log($"missing resource {path}");
+        if (!rootMissing) log.Log($"missing resource {path}");
     }
 
     private static Texture Placeholder(string path)

@@ -38,7 +38,9 @@ public static class PngDecoder
             int len = ReadInt(data, pos);
             uint type = (uint)ReadInt(data, pos + 4);
             int body = pos + 8;
-            if (len < 0 || body + len > data.Length) throw new InvalidDataException("truncated PNG chunk");
+            // Compared as a difference: body + len overflows for a length near int.MaxValue. The 4 bytes of
+            // the chunk's check sum follow.
+            if (len < 0 || len > data.Length - body) throw new InvalidDataException("truncated PNG chunk");
             switch (type)
             {
                 case Ihdr:

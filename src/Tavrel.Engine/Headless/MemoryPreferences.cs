@@ -20,7 +20,13 @@ public sealed class MemoryPreferences : IPreferences
     /// <summary>What a crash now would leave behind.</summary>
     public IReadOnlyDictionary<string, string> Committed => committed;
 
+    /// <summary>What <see cref="KeepAside"/> kept, or null.</summary>
+    public IReadOnlyDictionary<string, string>? KeptAside { get; private set; }
+
     public int SaveCount { get; private set; }
+
+    /// <summary>While true every save fails, as on a full or read-only disk.</summary>
+    public bool Failing { get; set; }
 
     public string GetString(string key, string defaultValue) => values.TryGetValue(key, out var v) ? v : defaultValue;
 
@@ -30,9 +36,17 @@ public sealed class MemoryPreferences : IPreferences
 
     public void DeleteKey(string key) => values.Remove(key);
 
-    public void Save()
+    public bool Save()
     {
+        if (Failing) return false;
         committed = new Dictionary<string, string>(values, StringComparer.Ordinal);
         SaveCount++;
+        return true;
+    }
+
+    public string? KeepAside(string reason)
+    {
+        KeptAside = new Dictionary<string, string>(committed, StringComparer.Ordinal);
+        return "memory";
     }
 }

@@ -1,24 +1,8 @@
 namespace Tavrel.Game;
 
-/// <summary>
-/// The suitcase shop: the merchant sells more suitcase pages. Not built yet: every operation the other pages call is here and does nothing.
-/// </summary>
-public sealed class TDoiVali
+/// <summary>The suitcase shop: the merchant sells more suitcase pages. Not built yet.</summary>
+public sealed class TDoiVali(Tavrel trochoichinh) : TrangChuaXay(trochoichinh)
 {
-    public readonly Tavrel trochoi;
-
-    public TDoiVali(Tavrel trochoichinh) => trochoi = trochoichinh;
-
-    public void NapTaiNguyen() { }
-
-    /// <summary>Entry: the shopkeeper's dialogue and the items offered start over.</summary>
+    /// <summary>Entry: the shopkeeper's dialogue and the suitcases offered start over.</summary>
     public void ThietLapMoi() { }
-
-    public void NapNgonNgu(string ngonngumoi) { }
-
-    public void CatchInput() { }
-
-    public void HoatDong() { }
-
-    public void HienThi() { }
 }

@@ -234,7 +234,6 @@ public sealed partial class TSanChoi
         trochoi.kttlabai.HoatDong();
         dhsanchoi.HoatDong();
         hubaochu.HoatDong();
-        if (trochoi.tranghientai != Tavrel.TrangSanChoi) ThoatSanChoi();
         hientem.HoatDong();
         hienten.HoatDong();
         bbrutm.HoatDong();
@@ -251,18 +250,6 @@ public sealed partial class TSanChoi
         tdgn.HoatDong();
         qlbaichet.HoatDong();
         KiemTraDiemGoc();
-    }
-
-    /// <summary>
-    /// The banner's tap after the result leads to the map; while the map page is not built the player
-    /// goes back to the menu instead.
-    /// </summary>
-    private void ThoatSanChoi()
-    {
-        var t = trochoi;
-        if (t.tranghientai != Tavrel.TrangBanDo || t.sdtbando.CoSan) return;
-        t.tranghientai = Tavrel.TrangThucDon;
-        t.sdtthucdon.ThietLapMoi(true);
     }
 
     public void HienThi()

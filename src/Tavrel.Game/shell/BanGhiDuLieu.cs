@@ -23,6 +23,21 @@ public static class BanGhiDuLieu
     public const int SoTrangValiToiDa = 1000;
     public const int KinhNghiemBaiToiDa = 3000;
     public const int DoMonBaiToiDa = 100;
+    public const int SoBaiBoBaiToiDa = 40;
+    /// <summary>A machine's centre entry and its five input slots.</summary>
+    public const int SoOMayToiDa = 6;
+    public const int BaiMoiTrangVali = 10;
+
+    /// <summary>
+    /// What a card list may hold: at most <paramref name="succhua"/> cards, all real ones, except that a
+    /// machine's centre entry (the first) may be the face-down placeholder.
+    /// </summary>
+    public readonly record struct GioiHanDanhSach(int succhua, bool oGiuaLaBaiUp)
+    {
+        public static GioiHanDanhSach BoBai => new(SoBaiBoBaiToiDa, false);
+        public static GioiHanDanhSach Vali(int sotrang) => new(sotrang * BaiMoiTrangVali, false);
+        public static GioiHanDanhSach May => new(SoOMayToiDa, true);
+    }
 
     public readonly record struct CaiDat(int manhinhchuan, float kichthuocam, int nhacnen, string ngonngu,
         int giamhieuung, int dosang, int tocdogame, int solansudung, int nhacdanhgia);
@@ -62,8 +77,8 @@ public static class BanGhiDuLieu
     {
         var sb = new StringBuilder();
         Them(sb, MuoiLan(c.diemkinhnghiem, 0));
-        Them(sb, MuoiLan(c.sotien, -GioiHanMuoiLan));
-        Them(sb, Math.Clamp(c.sltrangvali, 0, SoTrangValiToiDa));
+        Them(sb, MuoiLan(c.sotien, 0));
+        Them(sb, Math.Clamp(c.sltrangvali, 1, SoTrangValiToiDa));
         Them(sb, Math.Clamp(c.battatbando, 0, 1));
         return sb.ToString();
     }
@@ -89,8 +104,8 @@ public static class BanGhiDuLieu
         Them(sb, l.slbaidoi);
         Them(sb, l.slkethop);
         Them(sb, MuoiLan(l.diemkinhnghiem, 0));
-        Them(sb, MuoiLan(l.sotien, -GioiHanMuoiLan));
-        Them(sb, Math.Clamp(l.sltrangvali, 0, SoTrangValiToiDa));
+        Them(sb, MuoiLan(l.sotien, 0));
+        Them(sb, Math.Clamp(l.sltrangvali, 1, SoTrangValiToiDa));
         return sb.ToString();
     }
 
@@ -117,7 +132,8 @@ public static class BanGhiDuLieu
         if (!TachTruong(banghi, out var t) || t.Length < 9) return false;
         if (!So(t[0], 0, 1, out long manhinh) || !So(t[1], 0, 10, out long am) || !So(t[2], 0, 1, out long nhac)
             || !So(t[4], 0, 1, out long giam) || !So(t[5], 0, 10, out long sang) || !So(t[6], 0, 10, out long tocdo)
-            || !So(t[7], 0, SoLanSuDungToiDa, out long solan) || !So(t[8], 0, 1, out long danhgia))
+            || !So(t[7], 0, SoLanSuDungToiDa, out long solan) || !So(t[8], 0, 1, out long danhgia)
+            || (t[3] != GiaoThuc.TiengAnh && t[3] != GiaoThuc.TiengViet))
             return false;
         c = new CaiDat((int)manhinh, am / 10f, (int)nhac, t[3], (int)giam, (int)sang, (int)tocdo, (int)solan, (int)danhgia);
         return true;
@@ -127,18 +143,22 @@ public static class BanGhiDuLieu
     {
         c = default;
         if (!TachTruong(banghi, out var t) || t.Length < 4) return false;
-        if (!So(t[0], 0, GioiHanMuoiLan, out long kn) || !So(t[1], -GioiHanMuoiLan, GioiHanMuoiLan, out long tien)
-            || !So(t[2], 0, SoTrangValiToiDa, out long trang) || !So(t[3], 0, 1, out long bando))
+        if (!So(t[0], 0, GioiHanMuoiLan, out long kn) || !So(t[1], 0, GioiHanMuoiLan, out long tien)
+            || !So(t[2], 1, SoTrangValiToiDa, out long trang) || !So(t[3], 0, 1, out long bando))
             return false;
         c = new CaNhan(kn / 10.0, tien / 10.0, (int)trang, (int)bando);
         return true;
     }
 
-    /// <summary>"n" is the empty list; otherwise the number of cards is the number of fields / 4.</summary>
-    public static bool GiaiMaDanhSach(string banghi, out DanhSachBai d)
+    /// <summary>
+    /// "n" is the empty list; otherwise the number of cards is the number of fields / 4. A list longer
+    /// than <paramref name="gioihan"/> allows is refused before anything is built from it.
+    /// </summary>
+    public static bool GiaiMaDanhSach(string banghi, GioiHanDanhSach gioihan, out DanhSachBai d)
     {
         d = DanhSachBai.Rong();
         if (banghi == DanhSachRong) return true;
+        if (banghi.AsSpan().Count(';') > 4L * gioihan.succhua) return false;
         if (!TachTruong(banghi, out var t) || t.Length == 0 || t.Length % 4 != 0) return false;
         int n = t.Length / 4;
         var ma = new int[n];
@@ -147,7 +167,8 @@ public static class BanGhiDuLieu
         var boc = new bool[n];
         for (int j = 0; j < n; j++)
         {
-            if (!So(t[j], MaBaiNhoNhat, MaBaiLonNhat, out long m) || !So(t[n + j], 0, KinhNghiemBaiToiDa, out long k)
+            long manhonhat = j == 0 && gioihan.oGiuaLaBaiUp ? MaBaiNhoNhat : 0;
+            if (!So(t[j], manhonhat, MaBaiLonNhat, out long m) || !So(t[n + j], 0, KinhNghiemBaiToiDa, out long k)
                 || !So(t[2 * n + j], 0, DoMonBaiToiDa, out long s) || !So(t[3 * n + j], 0, 1, out long b))
                 return false;
             ma[j] = (int)m;
@@ -166,8 +187,8 @@ public static class BanGhiDuLieu
         var dem = new long[4];
         for (int i = 0; i < 4; i++)
             if (!So(t[i], 0, int.MaxValue, out dem[i])) return false;
-        if (!So(t[4], 0, GioiHanMuoiLan, out long kn) || !So(t[5], -GioiHanMuoiLan, GioiHanMuoiLan, out long tien)
-            || !So(t[6], 0, SoTrangValiToiDa, out long trang))
+        if (!So(t[4], 0, GioiHanMuoiLan, out long kn) || !So(t[5], 0, GioiHanMuoiLan, out long tien)
+            || !So(t[6], 1, SoTrangValiToiDa, out long trang))
             return false;
         l = new LienKet((int)dem[0], (int)dem[1], (int)dem[2], (int)dem[3], kn / 10.0, tien / 10.0, (int)trang);
         return true;

@@ -25,6 +25,7 @@ public sealed class MLuuLayDuLieu
 
     private readonly Dictionary<char, int> vitrikytu;
     private readonly IPreferences luutru;
+    private readonly ILog nhatky;
     private int somogiaodich;
 
     public MLuuLayDuLieu(string khoamahoa, IPreferences luutru, ILog nhatky)
@@ -37,6 +38,7 @@ public sealed class MLuuLayDuLieu
             vitrikytu[ThuTuKyTu[i]] = i;
         }
         this.luutru = luutru;
+        this.nhatky = nhatky;
 
         if (KhoaHopLe(khoamahoa)) khoabimat = khoamahoa;
         else
@@ -71,12 +73,15 @@ public sealed class MLuuLayDuLieu
     /// <summary>Opens a group of writes; nothing is flushed until the matching <see cref="KetThucGiaoDich"/>.</summary>
     public void BatDauGiaoDich() => somogiaodich++;
 
-    /// <summary>Closes a group of writes; closing the outermost one flushes everything at once.</summary>
-    public void KetThucGiaoDich()
+    /// <summary>
+    /// Closes a group of writes; closing the outermost one flushes everything at once. False when that
+    /// flush did not reach storage.
+    /// </summary>
+    public bool KetThucGiaoDich()
     {
-        if (somogiaodich == 0) return;
+        if (somogiaodich == 0) return true;
         somogiaodich--;
-        if (somogiaodich == 0) luutru.Save();
+        return somogiaodich > 0 || luutru.Save();
     }
 
     /// <summary>
@@ -88,12 +93,40 @@ public sealed class MLuuLayDuLieu
         if (somogiaodich > 0) somogiaodich--;
     }
 
+    /// <summary>Writes both copies; false when the flush (outside a group of writes) did not reach storage.</summary>
     public bool LuuDuLieu(string fileluu, string dulieu)
     {
         string banma = MaHoaVigenere(dulieu, khoabimat);
         luutru.SetString(fileluu, dulieu);
         luutru.SetString(TienToMaHoa + fileluu, banma);
-        if (somogiaodich == 0) luutru.Save();
+        return somogiaodich > 0 || luutru.Save();
+    }
+
+    /// <summary>True when both copies of the value are there and agree (whatever the value says).</summary>
+    public bool QuaKiemTra(string fileluu) =>
+        luutru.HasKey(fileluu) && luutru.HasKey(TienToMaHoa + fileluu)
+        && luutru.GetString(fileluu, KhongDocDuoc) == GiaiMaVigenere(luutru.GetString(TienToMaHoa + fileluu, ""), khoabimat);
+
+    /// <summary>
+    /// When storage holds some of these values but not one of them passes its check (most often a save
+    /// key that differs from the one the save was written with), every value reads as "0" and the next
+    /// save would write a new game over the old one. Keeps the stored file aside first and says why;
+    /// true when it did.
+    /// </summary>
+    public bool GiuLaiNeuKhongKhop(IReadOnlyList<string> dsfileluu)
+    {
+        bool cobanghi = false;
+        foreach (var k in dsfileluu)
+        {
+            if (QuaKiemTra(k)) return false;
+            cobanghi |= luutru.HasKey(k) || luutru.HasKey(TienToMaHoa + k);
+        }
+        if (!cobanghi) return false;
+        string lydo = "the save holds records but none matches its check copy (was the save key changed?); starting a new game";
+        string? noigiu = luutru.KeepAside(lydo);
+        nhatky.Log("save: " + lydo + (noigiu is null
+            ? "; the old save could not be kept aside, so nothing will be saved over it"
+            : "; the old save is kept as " + noigiu));
         return true;
     }
 

@@ -33,11 +33,29 @@ public sealed class TCaiDat
     public const float RongKeoTruot = 275f, RongVeTruot = 271f;
     public const float CaoThanh = 23f;
 
+    /// <summary>Where each bar's drag value starts: the left end of its track.</summary>
+    private static readonly float[] GocThanh = [175f, 263f, 263f];
+
+    /// <summary>Height of each tick-mark row: music, screen mode, language, fewer effects.</summary>
+    private static readonly float[] DongDauTich = [146f, 181f, 216f, 251f];
+
     public readonly Tavrel trochoi;
-    public Texture diemmau1, diemmau2, diemmau3;
-    public Vector2 tdhtdiemmau1, tlhtdiemmau1;
-    public Vector2 tdhtdiemmau2, tlhtdiemmau2;
-    public Vector2 tdhtdiemmau3, tlhtdiemmau3;
+
+    // The three bars in the order volume, brightness, speed: the colour dot of each, where it is drawn
+    // and at what size in pixels, and the track it is dragged in.
+    public readonly Texture[] diemmauthanh;
+    public readonly Vector2[] tdhtthanh = new Vector2[3];
+    public readonly Vector2[] tlhtthanh = new Vector2[3];
+    public MChayAnhThuong[] ranhthanh = [];
+    public Texture diemmau1 => diemmauthanh[0];
+    public Texture diemmau2 => diemmauthanh[1];
+    public Texture diemmau3 => diemmauthanh[2];
+    public Vector2 tdhtdiemmau1 => tdhtthanh[0];
+    public Vector2 tdhtdiemmau2 => tdhtthanh[1];
+    public Vector2 tdhtdiemmau3 => tdhtthanh[2];
+    public Vector2 tlhtdiemmau1 => tlhtthanh[0];
+    public Vector2 tlhtdiemmau2 => tlhtthanh[1];
+    public Vector2 tlhtdiemmau3 => tlhtthanh[2];
     public MChayAnhThuong atanham = null!;
     public MChayAnhThuong atthanham = null!;
     public MChayAnhThuong attruot1 = null!, attruot2 = null!;
@@ -50,6 +68,12 @@ public sealed class TCaiDat
     public MChayAnhThuong atc640x480 = null!, atcfull = null!;
     public MChayAnhThuong atcenglish = null!, atcvietnam = null!;
     public MChayAnhThuong atcdanhgia = null!;
+    /// <summary>The tick marks in row order.</summary>
+    public MChayAnhThuong[] dautich = [];
+    /// <summary>The row captions, top to bottom.</summary>
+    public MChayAnhThuong[] chuhang = [];
+    /// <summary>The two-choice rows: left and right choice with their keys.</summary>
+    public (MChayAnhThuong trai, string khoatrai, MChayAnhThuong phai, string khoaphai)[] hangchon = [];
     public string trangtruocdo = Tavrel.TrangThucDon;
     public bool backPressed;
     public bool isPressed;
@@ -57,14 +81,11 @@ public sealed class TCaiDat
     public TCaiDat(Tavrel trochoichinh)
     {
         trochoi = trochoichinh;
-        tdhtdiemmau1 = ManHinh(177f, 94f);
-        tdhtdiemmau2 = ManHinh(265f, 299f);
-        tdhtdiemmau3 = ManHinh(265f, 334f);
-        var kt = new Vector2(RongVeTruot * trochoi.tile.x, CaoThanh * trochoi.tile.y);
-        tlhtdiemmau1 = tlhtdiemmau2 = tlhtdiemmau3 = kt;
-        diemmau1 = new Texture(1, 1);
-        diemmau2 = new Texture(1, 1);
-        diemmau3 = new Texture(1, 1);
+        tdhtthanh[0] = ManHinh(177f, 94f);
+        tdhtthanh[1] = ManHinh(265f, 299f);
+        tdhtthanh[2] = ManHinh(265f, 334f);
+        Array.Fill(tlhtthanh, new Vector2(RongVeTruot * trochoi.tile.x, CaoThanh * trochoi.tile.y));
+        diemmauthanh = [new Texture(1, 1), new Texture(1, 1), new Texture(1, 1)];
     }
 
     private Vector2 ManHinh(float x, float y) =>
@@ -101,6 +122,16 @@ public sealed class TCaiDat
         atcenglish = Anh(t.cenglish, 310f, 226f, t.amchon);
         atcvietnam = Anh(t.cvietnam, 448f, 226f, t.amchon);
         atcdanhgia = Anh(null, 348f, 391f, t.amchon);
+        ranhthanh = [atthanham, attruot1, attruot2];
+        dautich = [atdautich1, atdautich2, atdautich3, atdautich4];
+        chuhang = [atcamnhacnen, atcloaimanhinh, atcngonngu, atgiamhieuung, atcdosang, atctocdotrochoi];
+        hangchon =
+        [
+            (atcco1, NutCoNhacNen, atckhong1, NutKhongNhacNen),
+            (atc640x480, NutManHinhChuan, atcfull, NutManHinhDay),
+            (atcenglish, NutTiengAnh, atcvietnam, NutTiengViet),
+            (atcco2, NutCoGiamHieuUng, atckhong2, NutKhongGiamHieuUng),
+        ];
         NapNgonNgu(t.ngonngu);
         ThietLapMoi(Tavrel.TrangThucDon);
     }
@@ -111,12 +142,8 @@ public sealed class TCaiDat
         var t = trochoi;
         int k = GiaoThuc.ChiSoNgonNgu(ngonngumoi);
         static Texture? Chon(Texture[] nhom, int i) => i < nhom.Length ? nhom[i] : null;
-        atcamnhacnen.NapHinhAnh(Chon(t.camnhacnen, k), null);
-        atcloaimanhinh.NapHinhAnh(Chon(t.cloaimanhinh, k), null);
-        atcngonngu.NapHinhAnh(Chon(t.cngonngu, k), null);
-        atgiamhieuung.NapHinhAnh(Chon(t.cgiamhieuung, k), null);
-        atcdosang.NapHinhAnh(Chon(t.cdosang, k), null);
-        atctocdotrochoi.NapHinhAnh(Chon(t.ctocdotrochoi, k), null);
+        Texture[][] nhom = [t.camnhacnen, t.cloaimanhinh, t.cngonngu, t.cgiamhieuung, t.cdosang, t.ctocdotrochoi];
+        for (int i = 0; i < chuhang.Length; i++) chuhang[i].NapHinhAnh(Chon(nhom[i], k), null);
         atcco1.NapHinhAnh(Chon(t.cco, k), null);
         atckhong1.NapHinhAnh(Chon(t.ckhong, k), null);
         atcco2.NapHinhAnh(Chon(t.cco, k), null);
@@ -130,6 +157,8 @@ public sealed class TCaiDat
     {
         var t = trochoi;
         trangtruocdo = trangtruoc;
+        // The page is still polled while it fades out: a back press caught then belongs to no visit.
+        backPressed = false;
         // Each level's bar ends at the right end of its step: (level + 1) steps.
         float buocam = t.kichthuocam * 10f;
         buocam += 1f;
@@ -137,14 +166,13 @@ public sealed class TCaiDat
         VeThanh(1, MathF.Truncate(buocam));
         VeThanh(2, t.dosang * 25 + 25);
         VeThanh(3, t.tocdogame * 25 + 25);
-        DatDauTich(atdautich1, 146f, t.nhacnen == 1);
-        DatDauTich(atdautich2, 181f, t.manhinhchuan == 1);
-        DatDauTich(atdautich3, 216f, GiaoThuc.LaTiengAnh(t.ngonngu));
-        DatDauTich(atdautich4, 251f, t.giamhieuung == 1);
+        bool[] trai = [t.nhacnen == 1, t.manhinhchuan == 1, GiaoThuc.LaTiengAnh(t.ngonngu), t.giamhieuung == 1];
+        for (int i = 0; i < dautich.Length; i++) DatDauTich(i, trai[i]);
     }
 
-    private static void DatDauTich(MChayAnhThuong dautich, float y, bool trai) =>
-        dautich.DiChuyen(new Vector2(trai ? DauTichTrai : DauTichPhai, y));
+    /// <summary>Puts the tick mark of row <paramref name="hang"/> on its left or its right choice.</summary>
+    private void DatDauTich(int hang, bool trai) =>
+        dautich[hang].DiChuyen(new Vector2(trai ? DauTichTrai : DauTichPhai, DongDauTich[hang]));
 
     /// <summary>
     /// Bar <paramref name="thanh"/> (1 volume, 2 brightness, 3 speed) for drag value <paramref name="v"/>:
@@ -161,15 +189,10 @@ public sealed class TCaiDat
         float tic = ti * 150f;
         int c = (int)MathF.Truncate(tic);
         var mau = Color.FromBytes(c + 100, c + 50, 0, 150);
-        var diem = thanh switch { 1 => diemmau1, 2 => diemmau2, _ => diemmau3 };
-        diem.SetPixel(0, 0, mau);
-        diem.Apply();
-        switch (thanh)
-        {
-            case 1: tlhtdiemmau1 = kt; break;
-            case 2: tlhtdiemmau2 = kt; break;
-            default: tlhtdiemmau3 = kt; break;
-        }
+        int i = thanh is 1 or 2 ? thanh - 1 : 2;
+        diemmauthanh[i].SetPixel(0, 0, mau);
+        diemmauthanh[i].Apply();
+        tlhtthanh[i] = kt;
     }
 
     /// <summary>The level 0..10 of a drag value over a range: 11 equal steps, the last one open-ended.</summary>
@@ -199,14 +222,11 @@ public sealed class TCaiDat
         ref string lc = ref t.luachon;
         float am = t.kichthuocam;
         int lop = t.chisolop;
-        atcco1.KichHoatNhanh(lop, NutCoNhacNen, ref lc, am);
-        atckhong1.KichHoatNhanh(lop, NutKhongNhacNen, ref lc, am);
-        atc640x480.KichHoatNhanh(lop, NutManHinhChuan, ref lc, am);
-        atcfull.KichHoatNhanh(lop, NutManHinhDay, ref lc, am);
-        atcenglish.KichHoatNhanh(lop, NutTiengAnh, ref lc, am);
-        atcvietnam.KichHoatNhanh(lop, NutTiengViet, ref lc, am);
-        atcco2.KichHoatNhanh(lop, NutCoGiamHieuUng, ref lc, am);
-        atckhong2.KichHoatNhanh(lop, NutKhongGiamHieuUng, ref lc, am);
+        foreach (var h in hangchon)
+        {
+            h.trai.KichHoatNhanh(lop, h.khoatrai, ref lc, am);
+            h.phai.KichHoatNhanh(lop, h.khoaphai, ref lc, am);
+        }
         atreset.KichHoatNhanh(lop, NutLamMoi, ref lc, am);
         if (CoNutDanhGia()) atcdanhgia.KichHoatNhanh(lop, NutDanhGia, ref lc, am);
     }
@@ -219,24 +239,21 @@ public sealed class TCaiDat
     {
         var t = trochoi;
         var diem = MChayAnhThuong.LayDiemThamChieu(contro, t.ktmanhinh, t.tile, t.gstoado);
-        if (TrongRanh(atthanham, diem))
+        for (int i = 0; i < ranhthanh.Length; i++)
         {
-            float v = diem.x - 175f;
-            VeThanh(1, v);
-            t.kichthuocam = MucTuThanh(v, RongKeoAm) / 10f;
-            t.backgroundMusic.volume = t.kichthuocam;
-        }
-        else if (TrongRanh(attruot1, diem))
-        {
-            float v = diem.x - 263f;
-            VeThanh(2, v);
-            t.CapNhatDoSang(MucTuThanh(v, RongKeoTruot));
-        }
-        else if (TrongRanh(attruot2, diem))
-        {
-            float v = diem.x - 263f;
-            VeThanh(3, v);
-            t.CapNhatTocDoGame(MucTuThanh(v, RongKeoTruot));
+            if (!TrongRanh(ranhthanh[i], diem)) continue;
+            float v = diem.x - GocThanh[i];
+            VeThanh(i + 1, v);
+            switch (i)
+            {
+                case 0:
+                    t.kichthuocam = MucTuThanh(v, RongKeoAm) / 10f;
+                    t.backgroundMusic.volume = t.kichthuocam;
+                    break;
+                case 1: t.CapNhatDoSang(MucTuThanh(v, RongKeoTruot)); break;
+                default: t.CapNhatTocDoGame(MucTuThanh(v, RongKeoTruot)); break;
+            }
+            return;
         }
     }
 
@@ -264,35 +281,35 @@ public sealed class TCaiDat
         {
             case NutCoNhacNen:
                 t.nhacnen = 1;
-                DatDauTich(atdautich1, 146f, true);
+                DatDauTich(0, true);
                 t.backgroundMusic.volume = t.kichthuocam;
                 // Choosing "yes" again must not start the track over.
                 if (!t.backgroundMusic.isPlaying) t.backgroundMusic.Play();
                 break;
             case NutKhongNhacNen:
                 t.nhacnen = 0;
-                DatDauTich(atdautich1, 146f, false);
+                DatDauTich(0, false);
                 t.backgroundMusic.Stop();
                 break;
             case NutManHinhChuan:
             case NutManHinhDay:
                 t.manhinhchuan = t.luachon == NutManHinhChuan ? 1 : 0;
-                DatDauTich(atdautich2, 181f, t.manhinhchuan == 1);
+                DatDauTich(1, t.manhinhchuan == 1);
                 BaoDoiManHinh();
                 break;
             case NutTiengAnh:
             case NutTiengViet:
                 t.ngonngu = t.luachon == NutTiengAnh ? GiaoThuc.TiengAnh : GiaoThuc.TiengViet;
-                DatDauTich(atdautich3, 216f, GiaoThuc.LaTiengAnh(t.ngonngu));
+                DatDauTich(2, GiaoThuc.LaTiengAnh(t.ngonngu));
                 BaoDoiNgonNgu();
                 break;
             case NutCoGiamHieuUng:
                 t.giamhieuung = 1;
-                DatDauTich(atdautich4, 251f, true);
+                DatDauTich(3, true);
                 break;
             case NutKhongGiamHieuUng:
                 t.giamhieuung = 0;
-                DatDauTich(atdautich4, 251f, false);
+                DatDauTich(3, false);
                 break;
             case NutLamMoi:
                 t.BatThongBao(BangLamMoi,
@@ -311,15 +328,13 @@ public sealed class TCaiDat
                 break;
             case BangDoiManHinh + GiaoThuc.DongY:
                 // The new screen mode is read at start: save it, then quit so that the next start uses it.
-                t.LuuDuLieu();
-                t.nentang.application.Quit();
+                t.ThoatSauKhiLuu(t.LuuDuLieu());
                 break;
             case BangLamMoi + GiaoThuc.DongY:
                 // Erase the progress, keep the settings with a use count of 0 (a new game at the next
                 // start) and quit; the save operation refuses to write the old game back after this.
-                t.LamMoiDuLieu();
-                t.LuuDuLieuCaiDat(true);
-                t.nentang.application.Quit();
+                bool daxoa = t.LamMoiDuLieu();
+                t.ThoatSauKhiLuu(t.LuuDuLieuCaiDat(true) && daxoa);
                 break;
             case BangDanhGia + GiaoThuc.DongY:
                 t.DanhGiaTroChoi();
@@ -364,30 +379,19 @@ public sealed class TCaiDat
         var gui = t.nentang.gui;
         t.HienThiNen(true);
         atanham.HienThiThuongBT();
-        atthanham.HienThiThuongBT();
-        gui.DrawTexture(new Rect(tdhtdiemmau1.x, tdhtdiemmau1.y, tlhtdiemmau1.x * diemmau1.width, tlhtdiemmau1.y * diemmau1.height), diemmau1);
-        attruot1.HienThiThuongBT();
-        gui.DrawTexture(new Rect(tdhtdiemmau2.x, tdhtdiemmau2.y, tlhtdiemmau2.x * diemmau2.width, tlhtdiemmau2.y * diemmau2.height), diemmau2);
-        attruot2.HienThiThuongBT();
-        gui.DrawTexture(new Rect(tdhtdiemmau3.x, tdhtdiemmau3.y, tlhtdiemmau3.x * diemmau3.width, tlhtdiemmau3.y * diemmau3.height), diemmau3);
-        atdautich1.HienThiThuongBT();
-        atdautich2.HienThiThuongBT();
-        atdautich3.HienThiThuongBT();
-        atdautich4.HienThiThuongBT();
-        atcamnhacnen.HienThiThuongBT();
-        atcloaimanhinh.HienThiThuongBT();
-        atcngonngu.HienThiThuongBT();
-        atgiamhieuung.HienThiThuongBT();
-        atcdosang.HienThiThuongBT();
-        atctocdotrochoi.HienThiThuongBT();
-        atcco1.HienThiThuongBT();
-        atc640x480.HienThiThuongBT();
-        atcenglish.HienThiThuongBT();
-        atcco2.HienThiThuongBT();
-        atckhong1.HienThiThuongBT();
-        atcfull.HienThiThuongBT();
-        atcvietnam.HienThiThuongBT();
-        atckhong2.HienThiThuongBT();
+        // Each bar's colour lies over its track.
+        for (int i = 0; i < ranhthanh.Length; i++)
+        {
+            ranhthanh[i].HienThiThuongBT();
+            var diem = diemmauthanh[i];
+            var tdht = tdhtthanh[i];
+            var tlht = tlhtthanh[i];
+            gui.DrawTexture(new Rect(tdht.x, tdht.y, tlht.x * diem.width, tlht.y * diem.height), diem);
+        }
+        foreach (var d in dautich) d.HienThiThuongBT();
+        foreach (var c in chuhang) c.HienThiThuongBT();
+        foreach (var h in hangchon) h.trai.HienThiThuongBT();
+        foreach (var h in hangchon) h.phai.HienThiThuongBT();
         atreset.HienThiThuongBT();
         if (CoNutDanhGia()) atcdanhgia.HienThiThuongBT();
     }

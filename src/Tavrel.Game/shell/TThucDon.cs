@@ -31,6 +31,11 @@ public sealed class TThucDon
     public MChayAnhThuong atthanhtoi = null!;
     public MChayAnhThuong atnutdaubai = null!, atnutsoanbai = null!, atnutcaidat = null!, atnutthongtin = null!, atnutthoat = null!;
     public MChayAnhThuong atchudaubai = null!, atchusoanbai = null!, atchucaidat = null!, atchuthongtin = null!, atchuthoat = null!;
+    /// <summary>
+    /// The five buttons as rows, top to bottom: button, caption, key, the side the row slides in from
+    /// and the row's height; the rows alternate sides.
+    /// </summary>
+    public (MChayAnhThuong nut, MChayAnhThuong chu, string khoa, bool trai, float y)[] hangnut = [];
     public HUMayTroi hieuungmaytroi = null!;
     public HUDanChim hieuungdanchim = null!;
     public HUSamSet hieuungsamset = null!;
@@ -82,6 +87,14 @@ public sealed class TThucDon
         atchucaidat = Anh(null, 0f, 0f);
         atchuthongtin = Anh(null, 0f, 0f);
         atchuthoat = Anh(null, 0f, 0f);
+        hangnut =
+        [
+            (atnutdaubai, atchudaubai, NutDauBai, true, 190f),
+            (atnutsoanbai, atchusoanbai, NutSoanBai, false, 245f),
+            (atnutcaidat, atchucaidat, NutCaiDat, true, 300f),
+            (atnutthongtin, atchuthongtin, NutThongTin, false, 355f),
+            (atnutthoat, atchuthoat, NutThoat, true, 410f),
+        ];
         hieuungmaytroi = new HUMayTroi(t, t.maytroi);
         hieuungdanchim = new HUDanChim(t, t.chimthucdon);
         hieuungsamset = new HUSamSet(t, t.samsetthucdon, t.amsamset1, t.amsamset2, t.amsamset3);
@@ -95,12 +108,9 @@ public sealed class TThucDon
     {
         var t = trochoi;
         int k = GiaoThuc.ChiSoNgonNgu(ngonngumoi);
-        static Texture? Chon(Texture[] nhom, int i) => i < nhom.Length ? nhom[i] : null;
-        atchudaubai.NapHinhAnh(Chon(t.cchedodaubai, k), null);
-        atchusoanbai.NapHinhAnh(Chon(t.cxaydungbobai, k), null);
-        atchucaidat.NapHinhAnh(Chon(t.ccaidat, k), null);
-        atchuthongtin.NapHinhAnh(Chon(t.cthongtin, k), null);
-        atchuthoat.NapHinhAnh(Chon(t.cthoattrochoi, k), null);
+        Texture[][] nhom = [t.cchedodaubai, t.cxaydungbobai, t.ccaidat, t.cthongtin, t.cthoattrochoi];
+        for (int i = 0; i < hangnut.Length; i++)
+            hangnut[i].chu.NapHinhAnh(k < nhom[i].Length ? nhom[i][k] : null, null);
     }
 
     /// <summary>
@@ -133,18 +143,17 @@ public sealed class TThucDon
             new Rect(0f, 0f, 0f, 0f), new Color(0f, 0f, 0f, 0f), new Color(0f, 1f, 0f, 1f));
     }
 
-    private bool CoNutDangNhan() =>
-        atnutdaubai.DangHoatDong() || atnutsoanbai.DangHoatDong() || atnutcaidat.DangHoatDong()
-        || atnutthongtin.DangHoatDong() || atnutthoat.DangHoatDong();
+    private bool CoNutDangNhan()
+    {
+        foreach (var h in hangnut)
+            if (h.nut.DangHoatDong()) return true;
+        return false;
+    }
 
     private void HuyNutDangNhan()
     {
         ref int lop = ref trochoi.chisolop;
-        atnutdaubai.HuyKichHoat(ref lop);
-        atnutsoanbai.HuyKichHoat(ref lop);
-        atnutcaidat.HuyKichHoat(ref lop);
-        atnutthongtin.HuyKichHoat(ref lop);
-        atnutthoat.HuyKichHoat(ref lop);
+        foreach (var h in hangnut) h.nut.HuyKichHoat(ref lop);
     }
 
     public void CatchInput()
@@ -157,12 +166,10 @@ public sealed class TThucDon
             ref int lop = ref t.chisolop;
             ref string lc = ref t.luachon;
             float am = t.kichthuocam;
-            atnutdaubai.KichHoatThuong(ref lop, NutDauBai, ref lc, am);
-            atnutsoanbai.KichHoatThuong(ref lop, NutSoanBai, ref lc, am);
-            atnutcaidat.KichHoatThuong(ref lop, NutCaiDat, ref lc, am);
-            atnutthongtin.KichHoatThuong(ref lop, NutThongTin, ref lc, am);
-            atnutthoat.KichHoatThuong(ref lop, NutThoat, ref lc, am);
+            foreach (var h in hangnut) h.nut.KichHoatThuong(ref lop, h.khoa, ref lc, am);
         }
+        // Not polled while sliding or hidden: no press may stay pending over that.
+        else HuyNutDangNhan();
 
         if (input.GetBackKeyDown())
         {
@@ -170,18 +177,31 @@ public sealed class TThucDon
             // While a button's press runs it will write its own key; asking to exit over it would open
             // a board whose buttons miss the layer that the press is about to lower.
             else if (chaythucdon == ChayDay) { if (!CoNutDangNhan()) t.luachon = NutThoat; }
-            else
-            {
-                thucdonhien = true;
-                baochaythucdon = true;
-            }
+            else KeoVao();
         }
 
-        if (t.tranghientai == Tavrel.TrangThucDon && t.KichVaoManHinh(1) && !CoNutDangNhan())
+        // The exit board that the back key asks for in this frame takes this frame's tap too: the tap
+        // must not also slide the menu away under it.
+        if (t.tranghientai == Tavrel.TrangThucDon && t.luachon != NutThoat && t.KichVaoManHinh(1) && !CoNutDangNhan())
         {
-            baochaythucdon = true;
-            thucdonhien = !thucdonhien;
+            if (thucdonhien)
+            {
+                thucdonhien = false;
+                baochaythucdon = true;
+            }
+            else KeoVao();
         }
+    }
+
+    /// <summary>
+    /// Slides the buttons back in. A page change that was waiting for the slide-out to finish is
+    /// called off with it: the player turned back.
+    /// </summary>
+    private void KeoVao()
+    {
+        thucdonhien = true;
+        baochaythucdon = true;
+        sctrangchuyentiep = GiaoThuc.Rong;
     }
 
     public void HoatDong()
@@ -232,18 +252,15 @@ public sealed class TThucDon
                 t.DanhGiaTroChoi();
                 break;
             case BangThoat + GiaoThuc.DongY:
-                t.LuuDuLieu();
-                t.nentang.application.Quit();
+                t.ThoatSauKhiLuu(t.LuuDuLieu());
                 return;
         }
 
         if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong && !TrangCoSan(sctrangchuyentiep))
         {
-            // The world map and deck building are not in this build yet: bring the buttons back
+            // Deck building is not in this build yet: bring the buttons back
             // rather than leave for a page that draws nothing and has no way back.
-            sctrangchuyentiep = GiaoThuc.Rong;
-            thucdonhien = true;
-            baochaythucdon = true;
+            KeoVao();
         }
 
         if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong)
@@ -263,7 +280,7 @@ public sealed class TThucDon
                     if (t.sdtcaidat is TCaiDat caidat) caidat.ThietLapMoi(Tavrel.TrangThucDon);
                     break;
                 case Tavrel.TrangThongTin:
-                    if (t.sdtthongtin is TThongTin thongtin) thongtin.trangtruocdo = Tavrel.TrangThucDon;
+                    if (t.sdtthongtin is TThongTin thongtin) thongtin.ThietLapMoi(Tavrel.TrangThucDon);
                     break;
             }
             sctrangchuyentiep = GiaoThuc.Rong;
@@ -297,16 +314,12 @@ public sealed class TThucDon
     {
         float trai = 23 * v - 270;
         float phai = 650 - 23 * v;
-        atnutdaubai.DiChuyen(new Vector2(trai, 190f));
-        atchudaubai.DiChuyen(new Vector2(trai, 200f));
-        atnutsoanbai.DiChuyen(new Vector2(phai, 245f));
-        atchusoanbai.DiChuyen(new Vector2(phai, 255f));
-        atnutcaidat.DiChuyen(new Vector2(trai, 300f));
-        atchucaidat.DiChuyen(new Vector2(trai, 310f));
-        atnutthongtin.DiChuyen(new Vector2(phai, 355f));
-        atchuthongtin.DiChuyen(new Vector2(phai, 365f));
-        atnutthoat.DiChuyen(new Vector2(trai, 410f));
-        atchuthoat.DiChuyen(new Vector2(trai, 420f));
+        foreach (var h in hangnut)
+        {
+            float x = h.trai ? trai : phai;
+            h.nut.DiChuyen(new Vector2(x, h.y));
+            h.chu.DiChuyen(new Vector2(x, h.y + 10f));
+        }
         adtentrochoi.DiChuyen(new Vector2(170f, 10 * v - 200));
     }
 
@@ -385,16 +398,11 @@ public sealed class TThucDon
         }
         atnentrang.HienThiThuongBT();
         adtentrochoi.HienThiThuongBT();
-        atnutdaubai.HienThiThuong();
-        atchudaubai.HienThiThuongBT();
-        atnutsoanbai.HienThiThuong();
-        atchusoanbai.HienThiThuongBT();
-        atnutcaidat.HienThiThuong();
-        atchucaidat.HienThiThuongBT();
-        atnutthongtin.HienThiThuong();
-        atchuthongtin.HienThiThuongBT();
-        atnutthoat.HienThiThuong();
-        atchuthoat.HienThiThuongBT();
+        foreach (var h in hangnut)
+        {
+            h.nut.HienThiThuong();
+            h.chu.HienThiThuongBT();
+        }
         if (t.mang)
         {
             var anh = t.anhbokytu[vtbkt];
@@ -404,7 +412,6 @@ public sealed class TThucDon
 
     private bool TrangCoSan(string trang) => trang switch
     {
-        Tavrel.TrangBanDo => trochoi.sdtbando.CoSan,
         Tavrel.TrangXayDung => trochoi.sdtxaydung.CoSan,
         _ => true,
     };

@@ -63,6 +63,9 @@ public sealed partial class Tavrel
     /// <summary>Set by the reset: the in-memory game is the old one and must not be written back over it.</summary>
     private bool dalammoidulieu;
 
+    /// <summary>A save failed and the player has not been told yet.</summary>
+    public bool chobaoluuloi;
+
     private static ReadOnlySpan<int> BoBaiKhoiDau =>
     [
         0, 1, 2, 4, 6, 8, 9, 12, 17, 20, 25, 26, 26, 30, 31, 32, 34, 36, 36, 37,
@@ -73,6 +76,11 @@ public sealed partial class Tavrel
 
     public void LayDuLieu()
     {
+        // Before anything is read (and long before anything is written): a save none of whose records
+        // can be checked is kept aside, so the new game that follows cannot overwrite it.
+        luulaydulieu.GiuLaiNeuKhongKhop([dcluucaidat, dcluucanhan, dcluulbbobai, dcluulbvali, dcluulbbaidoi,
+            dcluulbkethop, dcluulienket]);
+
         bool docduoccaidat = GiaiMaCaiDat(luulaydulieu.LayDuLieu(dcluucaidat), out var caidat);
         if (docduoccaidat) NapCaiDat(caidat);
         else CaiDatMacDinh();
@@ -83,7 +91,7 @@ public sealed partial class Tavrel
         if (!trochoimoi && GiaiMaCaNhan(luulaydulieu.LayDuLieu(dcluucanhan), out var canhan)) NapCaNhan(canhan);
         else CaNhanMacDinh();
 
-        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulbbobai), out var bo))
+        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulbbobai), GioiHanDanhSach.BoBai, out var bo))
             NapDanhSach(bo, ref sllbbobai, ref malbbobai, ref knlbbobai, ref sdlbbobai, ref bolbbobai);
         else BoBaiMacDinh();
 
@@ -108,10 +116,16 @@ public sealed partial class Tavrel
     /// <summary>Reads the suitcase or a machine's slot list; unreadable, "n" or a new game give an empty list.</summary>
     public void LayDuLieuBai(string dcluulb, ref int sllb, ref int[] malb, ref int[] knlb, ref int[] sdlb, ref bool[] bolb)
     {
-        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulb), out var ds))
+        if (!trochoimoi && GiaiMaDanhSach(luulaydulieu.LayDuLieu(dcluulb), GioiHanCua(dcluulb), out var ds))
             NapDanhSach(ds, ref sllb, ref malb, ref knlb, ref sdlb, ref bolb);
         else BoKhacMacDinh(ref sllb, ref malb, ref knlb, ref sdlb, ref bolb);
     }
+
+    /// <summary>How many cards the list under a save key may hold: the suitcase by its pages, a machine by its slots.</summary>
+    private GioiHanDanhSach GioiHanCua(string dcluulb) =>
+        dcluulb == dcluulbbobai ? GioiHanDanhSach.BoBai
+        : dcluulb == dcluulbvali ? GioiHanDanhSach.Vali(sltrangvali)
+        : GioiHanDanhSach.May;
 
     private void NapCaiDat(CaiDat c)
     {
@@ -191,12 +205,13 @@ public sealed partial class Tavrel
 
     /// <summary>
     /// The full save. All seven records reach storage in one flush, so a save cut off at any point
-    /// leaves either the whole old game or the whole new one.
+    /// leaves either the whole old game or the whole new one. False when the save did not reach
+    /// storage; the player is then told (see <see cref="BaoLuuLoi"/>).
     /// </summary>
-    public void LuuDuLieu()
+    public bool LuuDuLieu()
     {
         // After a reset (or once the game is quitting) the old game in memory must not come back.
-        if (dalammoidulieu || nentang.application.QuitRequested) return;
+        if (dalammoidulieu || nentang.application.QuitRequested) return true;
         luulaydulieu.BatDauGiaoDich();
         bool xong = false;
         try
@@ -215,16 +230,79 @@ public sealed partial class Tavrel
         }
         finally
         {
-            if (xong) luulaydulieu.KetThucGiaoDich();
-            else luulaydulieu.HuyGiaoDich();
+            if (!xong) luulaydulieu.HuyGiaoDich();
         }
+        return DaLuu(luulaydulieu.KetThucGiaoDich());
+    }
+
+    /// <summary>
+    /// Notes the outcome of a save: a failed one is logged and waits to be shown to the player on the
+    /// message board as soon as a page can show it.
+    /// </summary>
+    private bool DaLuu(bool thanhcong)
+    {
+        if (!thanhcong)
+        {
+            nentang.log.Log("save: the game could not be saved");
+            chobaoluuloi = true;
+        }
+        return thanhcong;
+    }
+
+    public const string BangLuuLoi = "btbluuloi";
+    public const string BangLuuLoiThoat = "btbluuloithoat";
+
+    /// <summary>
+    /// Quits after a save: at once when <paramref name="daluu"/> says the save reached storage, otherwise
+    /// only once the player, told that the progress would be lost, confirms (answer
+    /// <see cref="BangLuuLoiThoat"/> confirmed, which the controller carries out on any page).
+    /// </summary>
+    public void ThoatSauKhiLuu(bool daluu)
+    {
+        if (daluu)
+        {
+            nentang.application.Quit();
+            return;
+        }
+        chobaoluuloi = false;
+        var (tieude, noidung) = ChuLuuLoi(ngonngu, true);
+        BatThongBao(BangLuuLoiThoat, tieude, noidung, true, false);
+    }
+
+    /// <summary>The failed-save board's title and body in a language, as the question before quitting or as a notice.</summary>
+    public static (string tieude, string noidung) ChuLuuLoi(string ngonngu, bool hoithoat)
+    {
+        bool en = GiaoThuc.LaTiengAnh(ngonngu);
+        string tieude = en ? "NOT SAVED" : "CHƯA LƯU ĐƯỢC";
+        if (hoithoat)
+            return (tieude, en
+                ? "The game could not be saved: the progress since the last save would be lost. Quit anyway?"
+                : "Không lưu được trò chơi: tiến trình từ lần lưu trước sẽ bị mất. Vẫn thoát?");
+        return (tieude, en
+            ? "The game could not be saved. Check that the disk has room and can be written to."
+            : "Không lưu được trò chơi. Hãy xem ổ đĩa còn chỗ trống và cho phép ghi không.");
+    }
+
+    /// <summary>
+    /// Tells the player of a failed save once a page can show it: no page change under way and no board
+    /// open (a board opened in the middle of a change would be closed with the old page).
+    /// </summary>
+    private void BaoLuuLoi()
+    {
+        if (!chobaoluuloi || !CoBang() || tranghientai != trangtruocdo || huquaman.chay != 0) return;
+        if (bangthongbao is not MBangThongBao bang || bang.TinhTrangHienThi()) return;
+        if (bangtuychon is MBangTuyChon tuychon && tuychon.TinhTrangHienThi()) return;
+        chobaoluuloi = false;
+        var (tieude, noidung) = ChuLuuLoi(ngonngu, false);
+        BatThongBao(BangLuuLoi, tieude, noidung, false, false);
     }
 
     /// <summary>Writes the settings; true sets the use count to 0 (a new game next time), false counts one more save.</summary>
-    public void LuuDuLieuCaiDat(bool lammoisolandung)
+    public bool LuuDuLieuCaiDat(bool lammoisolandung)
     {
         solansudung = lammoisolandung ? 0 : Math.Min(solansudung + 1, SoLanSuDungToiDa);
-        luulaydulieu.LuuDuLieu(dcluucaidat, MaHoaCaiDat(LayCaiDat()));
+        bool luu = luulaydulieu.LuuDuLieu(dcluucaidat, MaHoaCaiDat(LayCaiDat()));
+        return luulaydulieu.DangGiaoDich ? luu : DaLuu(luu);
     }
 
     public CaiDat LayCaiDat() => new(manhinhchuan, kichthuocam, nhacnen, ngonngu, giamhieuung, dosang, tocdogame,
@@ -259,7 +337,7 @@ public sealed partial class Tavrel
     }
 
     /// <summary>Erases the profile, the card lists and the consistency record (both copies); the settings stay.</summary>
-    public void LamMoiDuLieu()
+    public bool LamMoiDuLieu()
     {
         dalammoidulieu = true;
         luulaydulieu.BatDauGiaoDich();
@@ -272,8 +350,8 @@ public sealed partial class Tavrel
         }
         finally
         {
-            if (xong) luulaydulieu.KetThucGiaoDich();
-            else luulaydulieu.HuyGiaoDich();
+            if (!xong) luulaydulieu.HuyGiaoDich();
         }
+        return DaLuu(luulaydulieu.KetThucGiaoDich());
     }
 }

@@ -23,71 +23,71 @@ public sealed partial class Tavrel
     public Texture baitrongkhuon = null!, thoigiankethop = null!;
 
     // Groups (steps 2..14), each allocated at its group size.
-    public Texture[] nutbangthongbao = Cap("nutbangthongbao");
-    public Texture[] bonutchuyen = Cap("bonutchuyen");
-    public Texture[] bochubao = Cap("bochubao");
-    public Texture[] bohangvali = Cap("bohangvali");
-    public Texture[] chuquayhang = Cap("chuquayhang");
-    public Texture[] bonutsapxep = Cap("bonutsapxep");
-    public Texture[] nutthoatnho = Cap("nutthoatnho");
-    public Texture[] nutquamayman = Cap("nutquamayman");
-    public Texture[] nenmoitruong = Cap("nenmoitruong");
-    public Texture[] trangthongtin = Cap("trangthongtin");
-    public Texture[] bobandonho = Cap("bobandonho");
+    public Texture[] nutbangthongbao = Cap(nameof(nutbangthongbao));
+    public Texture[] bonutchuyen = Cap(nameof(bonutchuyen));
+    public Texture[] bochubao = Cap(nameof(bochubao));
+    public Texture[] bohangvali = Cap(nameof(bohangvali));
+    public Texture[] chuquayhang = Cap(nameof(chuquayhang));
+    public Texture[] bonutsapxep = Cap(nameof(bonutsapxep));
+    public Texture[] nutthoatnho = Cap(nameof(nutthoatnho));
+    public Texture[] nutquamayman = Cap(nameof(nutquamayman));
+    public Texture[] nenmoitruong = Cap(nameof(nenmoitruong));
+    public Texture[] trangthongtin = Cap(nameof(trangthongtin));
+    public Texture[] bobandonho = Cap(nameof(bobandonho));
     public Texture anhkhnhanvat = null!;
-    public Texture[] bonhanvat = Cap("bonhanvat");
-    public Texture[] bobtnhanvat = Cap("bobtnhanvat");
-    public Texture[] tentrochoi = Cap("tentrochoi");
-    public Texture[] chimthucdon = Cap("chimthucdon");
-    public Texture[] samsetthucdon = Cap("samsetthucdon");
-    public Texture[] chimsanchoi = Cap("chimsanchoi");
-    public Texture[] kieuphahuy1 = Cap("kieuphahuy1");
-    public Texture[] kieuphahuy2 = Cap("kieuphahuy2");
-    public Texture[] kieuphahuy3 = Cap("kieuphahuy3");
-    public Texture[] kieuphahuy4 = Cap("kieuphahuy4");
-    public Texture[] bothanhcuon = Cap("bothanhcuon");
-    public Texture[] anhtenlua1 = Cap("anhtenlua1");
-    public Texture[] anhtenlua2 = Cap("anhtenlua2");
-    public Texture[] vongthanchu = Cap("vongthanchu");
-    public Texture[] anhlinhhon = Cap("anhlinhhon");
-    public Texture[] chidiembando = Cap("chidiembando");
-    public Texture[] bochopmat = Cap("bochopmat");
-    public Texture[] bonhepmieng = Cap("bonhepmieng");
-    public Texture[] camnhacnen = Cap("camnhacnen");
-    public Texture[] cloaimanhinh = Cap("cloaimanhinh");
-    public Texture[] cngonngu = Cap("cngonngu");
-    public Texture[] cgiamhieuung = Cap("cgiamhieuung");
-    public Texture[] cdosang = Cap("cdosang");
-    public Texture[] ctocdotrochoi = Cap("ctocdotrochoi");
-    public Texture[] cco = Cap("cco");
-    public Texture[] ckhong = Cap("ckhong");
-    public Texture[] cthietlapmoi = Cap("cthietlapmoi");
-    public Texture[] cdanhgia = Cap("cdanhgia");
-    public Texture[] cchedodaubai = Cap("cchedodaubai");
-    public Texture[] cxaydungbobai = Cap("cxaydungbobai");
-    public Texture[] ccaidat = Cap("ccaidat");
-    public Texture[] cthongtin = Cap("cthongtin");
-    public Texture[] cthoattrochoi = Cap("cthoattrochoi");
-    public Texture[] tilemap = Cap("tilemap");
-    public Texture[] thaotacbaidung = Cap("thaotacbaidung");
-    public Texture[] thaotaccongthu = Cap("thaotaccongthu");
-    public Texture[] bonutsanchoi = Cap("bonutsanchoi");
-    public Texture[] thaotactrentay = Cap("thaotactrentay");
-    public Texture[] bonutchonluot = Cap("bonutchonluot");
-    public Texture[] nutdoibai = Cap("nutdoibai");
-    public Texture[] nutkethopbai = Cap("nutkethopbai");
-    public Texture[] nutmuabai = Cap("nutmuabai");
-    public Texture[] nutdoivali = Cap("nutdoivali");
-    public Texture[] nutdaubai = Cap("nutdaubai");
-    public Texture[] anhdongxutung = Cap("anhdongxutung");
-    public Texture[] anhdongxukh = Cap("anhdongxukh");
+    public Texture[] bonhanvat = Cap(nameof(bonhanvat));
+    public Texture[] bobtnhanvat = Cap(nameof(bobtnhanvat));
+    public Texture[] tentrochoi = Cap(nameof(tentrochoi));
+    public Texture[] chimthucdon = Cap(nameof(chimthucdon));
+    public Texture[] samsetthucdon = Cap(nameof(samsetthucdon));
+    public Texture[] chimsanchoi = Cap(nameof(chimsanchoi));
+    public Texture[] kieuphahuy1 = Cap(nameof(kieuphahuy1));
+    public Texture[] kieuphahuy2 = Cap(nameof(kieuphahuy2));
+    public Texture[] kieuphahuy3 = Cap(nameof(kieuphahuy3));
+    public Texture[] kieuphahuy4 = Cap(nameof(kieuphahuy4));
+    public Texture[] bothanhcuon = Cap(nameof(bothanhcuon));
+    public Texture[] anhtenlua1 = Cap(nameof(anhtenlua1));
+    public Texture[] anhtenlua2 = Cap(nameof(anhtenlua2));
+    public Texture[] vongthanchu = Cap(nameof(vongthanchu));
+    public Texture[] anhlinhhon = Cap(nameof(anhlinhhon));
+    public Texture[] chidiembando = Cap(nameof(chidiembando));
+    public Texture[] bochopmat = Cap(nameof(bochopmat));
+    public Texture[] bonhepmieng = Cap(nameof(bonhepmieng));
+    public Texture[] camnhacnen = Cap(nameof(camnhacnen));
+    public Texture[] cloaimanhinh = Cap(nameof(cloaimanhinh));
+    public Texture[] cngonngu = Cap(nameof(cngonngu));
+    public Texture[] cgiamhieuung = Cap(nameof(cgiamhieuung));
+    public Texture[] cdosang = Cap(nameof(cdosang));
+    public Texture[] ctocdotrochoi = Cap(nameof(ctocdotrochoi));
+    public Texture[] cco = Cap(nameof(cco));
+    public Texture[] ckhong = Cap(nameof(ckhong));
+    public Texture[] cthietlapmoi = Cap(nameof(cthietlapmoi));
+    public Texture[] cdanhgia = Cap(nameof(cdanhgia));
+    public Texture[] cchedodaubai = Cap(nameof(cchedodaubai));
+    public Texture[] cxaydungbobai = Cap(nameof(cxaydungbobai));
+    public Texture[] ccaidat = Cap(nameof(ccaidat));
+    public Texture[] cthongtin = Cap(nameof(cthongtin));
+    public Texture[] cthoattrochoi = Cap(nameof(cthoattrochoi));
+    public Texture[] tilemap = Cap(nameof(tilemap));
+    public Texture[] thaotacbaidung = Cap(nameof(thaotacbaidung));
+    public Texture[] thaotaccongthu = Cap(nameof(thaotaccongthu));
+    public Texture[] bonutsanchoi = Cap(nameof(bonutsanchoi));
+    public Texture[] thaotactrentay = Cap(nameof(thaotactrentay));
+    public Texture[] bonutchonluot = Cap(nameof(bonutchonluot));
+    public Texture[] nutdoibai = Cap(nameof(nutdoibai));
+    public Texture[] nutkethopbai = Cap(nameof(nutkethopbai));
+    public Texture[] nutmuabai = Cap(nameof(nutmuabai));
+    public Texture[] nutdoivali = Cap(nameof(nutdoivali));
+    public Texture[] nutdaubai = Cap(nameof(nutdaubai));
+    public Texture[] anhdongxutung = Cap(nameof(anhdongxutung));
+    public Texture[] anhdongxukh = Cap(nameof(anhdongxukh));
     public Texture anhbaiup = null!;
-    public Texture[] bocambay = Cap("bocambay");
-    public Texture[] bodacbiet = Cap("bodacbiet");
-    public Texture[] bokethop = Cap("bokethop");
-    public Texture[] hieuungbai = Cap("hieuungbai");
-    public Texture[] bophepthuat = Cap("bophepthuat");
-    public Texture[] boquaivat = Cap("boquaivat");
+    public Texture[] bocambay = Cap(nameof(bocambay));
+    public Texture[] bodacbiet = Cap(nameof(bodacbiet));
+    public Texture[] bokethop = Cap(nameof(bokethop));
+    public Texture[] hieuungbai = Cap(nameof(hieuungbai));
+    public Texture[] bophepthuat = Cap(nameof(bophepthuat));
+    public Texture[] boquaivat = Cap(nameof(boquaivat));
 
     /// <summary>The five pieces of the common page background, built in step 13.</summary>
     public MChayAnhThuong[] bonen = new MChayAnhThuong[5];
@@ -98,177 +98,177 @@ public sealed partial class Tavrel
     public void TaiAmThanh()
     {
         var r = nentang.resources;
-        AudioClip Am(int i) => r.LoadAudio(DanhSachTaiNguyen.AmThanh[i].duongdan[0]);
-        amnenbando = Am(0);
-        amnensanchoi = Am(1);
-        amnentonghop = Am(2);
-        amchon = Am(3);
-        amsamset1 = Am(4);
-        amsamset2 = Am(5);
-        amsamset3 = Am(6);
-        amchienthang = Am(7);
-        amthatbai = Am(8);
-        amdichuyenbai = Am(9);
-        amdongxu = Am(10);
-        amhientenlua = Am(11);
-        amphahuy = Am(12);
-        amthongbao = Am(13);
+        AudioClip Am(string ten) => r.LoadAudio(DanhSachTaiNguyen.DuongDanAm(ten));
+        amnenbando = Am(nameof(amnenbando));
+        amnensanchoi = Am(nameof(amnensanchoi));
+        amnentonghop = Am(nameof(amnentonghop));
+        amchon = Am(nameof(amchon));
+        amsamset1 = Am(nameof(amsamset1));
+        amsamset2 = Am(nameof(amsamset2));
+        amsamset3 = Am(nameof(amsamset3));
+        amchienthang = Am(nameof(amchienthang));
+        amthatbai = Am(nameof(amthatbai));
+        amdichuyenbai = Am(nameof(amdichuyenbai));
+        amdongxu = Am(nameof(amdongxu));
+        amhientenlua = Am(nameof(amhientenlua));
+        amphahuy = Am(nameof(amphahuy));
+        amthongbao = Am(nameof(amthongbao));
     }
 
     public void TaiHinhAnh01()
     {
         var g = TaiBuoc(1);
-        mattroi = g["mattroi"][0];
-        mattrang = g["mattrang"][0];
-        nenthucdon = g["nenthucdon"][0];
-        maytroi = g["maytroi"][0];
-        thanhtoi = g["thanhtoi"][0];
-        bautroisao = g["bautroisao"][0];
-        nennutbt = g["nennutbt"][0];
-        nennutkh = g["nennutkh"][0];
-        maysanchoi = g["maysanchoi"][0];
-        nencacbang = g["nencacbang"][0];
-        nenthongtinbai = g["nenthongtinbai"][0];
-        nentincanhan = g["nentincanhan"][0];
-        nenbaidung = g["nenbaidung"][0];
-        nenbaivali = g["nenbaivali"][0];
-        nenbanchoi = g["nenbanchoi"][0];
-        nengocdoithu = g["nengocdoithu"][0];
-        nengocnguoichoi = g["nengocnguoichoi"][0];
-        btamthanh = g["btamthanh"][0];
-        thanhkeoam = g["thanhkeoam"][0];
-        dautich = g["dautich"][0];
-        truotkeoam = g["truotkeoam"][0];
-        c640x480 = g["c640x480"][0];
-        cfull = g["cfull"][0];
-        cvietnam = g["cvietnam"][0];
-        cenglish = g["cenglish"][0];
-        btavatar = g["btavatar"][0];
-        thanhde = g["thanhde"][0];
-        khunghoithoai = g["khunghoithoai"][0];
-        quaybanhang = g["quaybanhang"][0];
-        baitrongkhuon = g["baitrongkhuon"][0];
-        thoigiankethop = g["thoigiankethop"][0];
+        mattroi = g[nameof(mattroi)][0];
+        mattrang = g[nameof(mattrang)][0];
+        nenthucdon = g[nameof(nenthucdon)][0];
+        maytroi = g[nameof(maytroi)][0];
+        thanhtoi = g[nameof(thanhtoi)][0];
+        bautroisao = g[nameof(bautroisao)][0];
+        nennutbt = g[nameof(nennutbt)][0];
+        nennutkh = g[nameof(nennutkh)][0];
+        maysanchoi = g[nameof(maysanchoi)][0];
+        nencacbang = g[nameof(nencacbang)][0];
+        nenthongtinbai = g[nameof(nenthongtinbai)][0];
+        nentincanhan = g[nameof(nentincanhan)][0];
+        nenbaidung = g[nameof(nenbaidung)][0];
+        nenbaivali = g[nameof(nenbaivali)][0];
+        nenbanchoi = g[nameof(nenbanchoi)][0];
+        nengocdoithu = g[nameof(nengocdoithu)][0];
+        nengocnguoichoi = g[nameof(nengocnguoichoi)][0];
+        btamthanh = g[nameof(btamthanh)][0];
+        thanhkeoam = g[nameof(thanhkeoam)][0];
+        dautich = g[nameof(dautich)][0];
+        truotkeoam = g[nameof(truotkeoam)][0];
+        c640x480 = g[nameof(c640x480)][0];
+        cfull = g[nameof(cfull)][0];
+        cvietnam = g[nameof(cvietnam)][0];
+        cenglish = g[nameof(cenglish)][0];
+        btavatar = g[nameof(btavatar)][0];
+        thanhde = g[nameof(thanhde)][0];
+        khunghoithoai = g[nameof(khunghoithoai)][0];
+        quaybanhang = g[nameof(quaybanhang)][0];
+        baitrongkhuon = g[nameof(baitrongkhuon)][0];
+        thoigiankethop = g[nameof(thoigiankethop)][0];
     }
 
     public void TaiHinhAnh02()
     {
         var g = TaiBuoc(2);
-        nutbangthongbao = g["nutbangthongbao"];
-        bonutchuyen = g["bonutchuyen"];
-        bochubao = g["bochubao"];
+        nutbangthongbao = g[nameof(nutbangthongbao)];
+        bonutchuyen = g[nameof(bonutchuyen)];
+        bochubao = g[nameof(bochubao)];
     }
 
     public void TaiHinhAnh03()
     {
         var g = TaiBuoc(3);
-        bohangvali = g["bohangvali"];
-        chuquayhang = g["chuquayhang"];
-        bonutsapxep = g["bonutsapxep"];
-        nutthoatnho = g["nutthoatnho"];
+        bohangvali = g[nameof(bohangvali)];
+        chuquayhang = g[nameof(chuquayhang)];
+        bonutsapxep = g[nameof(bonutsapxep)];
+        nutthoatnho = g[nameof(nutthoatnho)];
     }
 
     public void TaiHinhAnh04()
     {
         var g = TaiBuoc(4);
-        nutquamayman = g["nutquamayman"];
-        nenmoitruong = g["nenmoitruong"];
-        trangthongtin = g["trangthongtin"];
+        nutquamayman = g[nameof(nutquamayman)];
+        nenmoitruong = g[nameof(nenmoitruong)];
+        trangthongtin = g[nameof(trangthongtin)];
     }
 
     public void TaiHinhAnh05()
     {
         var g = TaiBuoc(5);
-        bobandonho = g["bobandonho"];
+        bobandonho = g[nameof(bobandonho)];
     }
 
     public void TaiHinhAnh06()
     {
         var g = TaiBuoc(6);
-        anhkhnhanvat = g["anhkhnhanvat"][0];
-        bonhanvat = g["bonhanvat"];
+        anhkhnhanvat = g[nameof(anhkhnhanvat)][0];
+        bonhanvat = g[nameof(bonhanvat)];
     }
 
     public void TaiHinhAnh07()
     {
         var g = TaiBuoc(7);
-        bobtnhanvat = g["bobtnhanvat"];
+        bobtnhanvat = g[nameof(bobtnhanvat)];
     }
 
     public void TaiHinhAnh08()
     {
         var g = TaiBuoc(8);
-        tentrochoi = g["tentrochoi"];
-        chimthucdon = g["chimthucdon"];
-        samsetthucdon = g["samsetthucdon"];
-        chimsanchoi = g["chimsanchoi"];
-        kieuphahuy1 = g["kieuphahuy1"];
-        kieuphahuy2 = g["kieuphahuy2"];
-        kieuphahuy3 = g["kieuphahuy3"];
-        kieuphahuy4 = g["kieuphahuy4"];
+        tentrochoi = g[nameof(tentrochoi)];
+        chimthucdon = g[nameof(chimthucdon)];
+        samsetthucdon = g[nameof(samsetthucdon)];
+        chimsanchoi = g[nameof(chimsanchoi)];
+        kieuphahuy1 = g[nameof(kieuphahuy1)];
+        kieuphahuy2 = g[nameof(kieuphahuy2)];
+        kieuphahuy3 = g[nameof(kieuphahuy3)];
+        kieuphahuy4 = g[nameof(kieuphahuy4)];
     }
 
     public void TaiHinhAnh09()
     {
         var g = TaiBuoc(9);
-        bothanhcuon = g["bothanhcuon"];
-        anhtenlua1 = g["anhtenlua1"];
-        anhtenlua2 = g["anhtenlua2"];
-        vongthanchu = g["vongthanchu"];
-        anhlinhhon = g["anhlinhhon"];
-        chidiembando = g["chidiembando"];
-        bochopmat = g["bochopmat"];
-        bonhepmieng = g["bonhepmieng"];
+        bothanhcuon = g[nameof(bothanhcuon)];
+        anhtenlua1 = g[nameof(anhtenlua1)];
+        anhtenlua2 = g[nameof(anhtenlua2)];
+        vongthanchu = g[nameof(vongthanchu)];
+        anhlinhhon = g[nameof(anhlinhhon)];
+        chidiembando = g[nameof(chidiembando)];
+        bochopmat = g[nameof(bochopmat)];
+        bonhepmieng = g[nameof(bonhepmieng)];
     }
 
     public void TaiHinhAnh10()
     {
         var g = TaiBuoc(10);
-        camnhacnen = g["camnhacnen"];
-        cloaimanhinh = g["cloaimanhinh"];
-        cngonngu = g["cngonngu"];
-        cgiamhieuung = g["cgiamhieuung"];
-        cdosang = g["cdosang"];
-        ctocdotrochoi = g["ctocdotrochoi"];
-        cco = g["cco"];
-        ckhong = g["ckhong"];
-        cthietlapmoi = g["cthietlapmoi"];
-        cdanhgia = g["cdanhgia"];
-        cchedodaubai = g["cchedodaubai"];
-        cxaydungbobai = g["cxaydungbobai"];
-        ccaidat = g["ccaidat"];
-        cthongtin = g["cthongtin"];
-        cthoattrochoi = g["cthoattrochoi"];
+        camnhacnen = g[nameof(camnhacnen)];
+        cloaimanhinh = g[nameof(cloaimanhinh)];
+        cngonngu = g[nameof(cngonngu)];
+        cgiamhieuung = g[nameof(cgiamhieuung)];
+        cdosang = g[nameof(cdosang)];
+        ctocdotrochoi = g[nameof(ctocdotrochoi)];
+        cco = g[nameof(cco)];
+        ckhong = g[nameof(ckhong)];
+        cthietlapmoi = g[nameof(cthietlapmoi)];
+        cdanhgia = g[nameof(cdanhgia)];
+        cchedodaubai = g[nameof(cchedodaubai)];
+        cxaydungbobai = g[nameof(cxaydungbobai)];
+        ccaidat = g[nameof(ccaidat)];
+        cthongtin = g[nameof(cthongtin)];
+        cthoattrochoi = g[nameof(cthoattrochoi)];
     }
 
     public void TaiHinhAnh11()
     {
         var g = TaiBuoc(11);
-        tilemap = g["tilemap"];
+        tilemap = g[nameof(tilemap)];
     }
 
     public void TaiHinhAnh12()
     {
         var g = TaiBuoc(12);
-        thaotacbaidung = g["thaotacbaidung"];
-        thaotaccongthu = g["thaotaccongthu"];
-        bonutsanchoi = g["bonutsanchoi"];
-        thaotactrentay = g["thaotactrentay"];
-        bonutchonluot = g["bonutchonluot"];
-        nutdoibai = g["nutdoibai"];
-        nutkethopbai = g["nutkethopbai"];
-        nutmuabai = g["nutmuabai"];
-        nutdoivali = g["nutdoivali"];
-        nutdaubai = g["nutdaubai"];
+        thaotacbaidung = g[nameof(thaotacbaidung)];
+        thaotaccongthu = g[nameof(thaotaccongthu)];
+        bonutsanchoi = g[nameof(bonutsanchoi)];
+        thaotactrentay = g[nameof(thaotactrentay)];
+        bonutchonluot = g[nameof(bonutchonluot)];
+        nutdoibai = g[nameof(nutdoibai)];
+        nutkethopbai = g[nameof(nutkethopbai)];
+        nutmuabai = g[nameof(nutmuabai)];
+        nutdoivali = g[nameof(nutdoivali)];
+        nutdaubai = g[nameof(nutdaubai)];
     }
 
     public void TaiHinhAnh13()
     {
         var g = TaiBuoc(13);
-        anhdongxutung = g["anhdongxutung"];
-        anhdongxukh = g["anhdongxukh"];
+        anhdongxutung = g[nameof(anhdongxutung)];
+        anhdongxukh = g[nameof(anhdongxukh)];
         // The background pictures are kept only inside their widgets.
-        var tam = g["bonen"];
+        var tam = g[nameof(bonen)];
         Vector2[] vitri = [new(0, 0), new(0, 90), new(57, 90), new(369, 90), new(0, 390)];
         for (int i = 0; i < bonen.Length; i++)
             bonen[i] = new MChayAnhThuong(nentang, 1, tam[i], null, vitri[i], null, ktmanhinh, tile);
@@ -277,13 +277,13 @@ public sealed partial class Tavrel
     public void TaiHinhAnh14()
     {
         var g = TaiBuoc(14);
-        anhbaiup = g["anhbaiup"][0];
-        bocambay = g["bocambay"];
-        bodacbiet = g["bodacbiet"];
-        bokethop = g["bokethop"];
-        hieuungbai = g["hieuungbai"];
-        bophepthuat = g["bophepthuat"];
-        boquaivat = g["boquaivat"];
+        anhbaiup = g[nameof(anhbaiup)][0];
+        bocambay = g[nameof(bocambay)];
+        bodacbiet = g[nameof(bodacbiet)];
+        bokethop = g[nameof(bokethop)];
+        hieuungbai = g[nameof(hieuungbai)];
+        bophepthuat = g[nameof(bophepthuat)];
+        boquaivat = g[nameof(boquaivat)];
         KhoiTaoDuLieu();
     }
 

@@ -7,8 +7,7 @@ public class AdGlueTests
     private static (Tavrel game, StandInAdNetwork network, StandInVideoAdService video) Glue(
         bool blockAds = false, bool useBanner = true, bool videoReady = true)
     {
-        var host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions { ResourceRoot = Path.GetTempPath() });
-        var t = (Tavrel)host.Game;
+        var (_, t) = new TroChoiThuBuilder().Tao();
         var network = new StandInAdNetwork();
         var video = new StandInVideoAdService(ready: videoReady);
         // The scene values are set before the components start, as the scene would.
@@ -154,10 +153,9 @@ public class AdGlueTests
     [Fact]
     public void TheFirstFrameHidesTheBannerOnce()
     {
-        var host = new HeadlessHost(p => new Tavrel(p));
+        var (host, t) = new TroChoiThuBuilder().TaiNguyenThat().Tao();
         host.Frame(0.01f);
         host.Frame(0.01f);
-        var t = (Tavrel)host.Game;
         var network = Assert.IsType<StandInAdNetwork>(t.adController!.client);
         Assert.Single(network.requests, r => r == "banner hide");
         Assert.DoesNotContain("banner show", network.requests);

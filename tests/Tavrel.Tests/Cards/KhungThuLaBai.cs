@@ -9,7 +9,7 @@ namespace Tavrel.Game.Tests;
 /// </summary>
 internal sealed class KhungThuLaBai
 {
-    public const int RongMat = 75, DaiMat = 110;
+    public const int RongMat = TroChoiThuBuilder.RongMat, DaiMat = TroChoiThuBuilder.DaiMat;
     // The overlays get a size of their own so that a test sees when they take the face's size.
     public const int RongHieuUng = 60, DaiHieuUng = 90;
 
@@ -19,19 +19,8 @@ internal sealed class KhungThuLaBai
 
     public KhungThuLaBai(string ngonngu = "english")
     {
-        host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions
-        {
-            Random = ngaunhien,
-            ResourceRoot = Path.GetTempPath(),
-        });
-        trochoi = (Tavrel)host.Game;
-        trochoi.ngonngu = ngonngu;
-        trochoi.ktmanhinh = new Rect(640, 480, 640, 480);
-        trochoi.tile = new Vector2(1, 1);
-        trochoi.anhbaiup = new Texture(RongMat, DaiMat);
-        NapAnhLaBai(trochoi, RongHieuUng, DaiHieuUng);
-        trochoi.dnlabai = new TPDNLaBai(trochoi);
-        trochoi.manglabai = new TPMangLaBai(trochoi);
+        (host, trochoi) = new TroChoiThuBuilder().NgauNhien(ngaunhien).NgonNgu(ngonngu)
+            .AnhLaBai(RongHieuUng, DaiHieuUng).BangLaBai().Tao();
     }
 
     public Texture[] HieuUng => trochoi.hieuungbai;
@@ -49,17 +38,4 @@ internal sealed class KhungThuLaBai
         string thongtin = "", int ma = 0) =>
         new(trochoi, ma, ten, theloai, thuoctinh, chungtoc, sao, cong, thu, xa, dichuyen, 0, 0, 0, false,
             trochoi.boquaivat[0], 1, 3, thongtin);
-
-    /// <summary>Distinct blank faces of 75 × 110 for every card group, and overlays of the given size.</summary>
-    public static void NapAnhLaBai(Tavrel t, int ronghieuung, int daihieuung)
-    {
-        foreach (var nhom in new[] { t.boquaivat, t.bodacbiet, t.bokethop, t.bophepthuat, t.bocambay })
-            Fill(nhom, RongMat, DaiMat);
-        Fill(t.hieuungbai, ronghieuung, daihieuung);
-    }
-
-    public static void Fill(Texture[] nhom, int rong, int dai)
-    {
-        for (int i = 0; i < nhom.Length; i++) nhom[i] = new Texture(rong, dai);
-    }
 }

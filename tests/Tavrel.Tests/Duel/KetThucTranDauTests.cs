@@ -55,7 +55,7 @@ public class KetThucTranDauTests
     }
 
     [Fact]
-    public void A_confirmed_surrender_is_a_loss_and_the_banner_tap_leads_back_to_the_menu_with_the_layer_down()
+    public void A_confirmed_surrender_is_a_loss_and_the_banner_tap_leads_back_to_the_map_with_the_layer_down()
     {
         var d = Ban();
         d.san.tdgm.NapDiemGoc(5000);
@@ -70,7 +70,7 @@ public class KetThucTranDauTests
         Assert.Equal("You received 9 EXP", d.san.chuketqua);
         d.ChayDen(() => d.san.hubaochu.DangTamDung(), 200, "the result banner");
         d.Cham(320, 240, 30);
-        Assert.Equal(Tavrel.TrangThucDon, d.trochoi.tranghientai);
+        Assert.Equal(Tavrel.TrangBanDo, d.trochoi.tranghientai);
         Assert.Equal(1, d.trochoi.chisolop);
     }
 

@@ -12,7 +12,7 @@ namespace Tavrel.Game.Tests;
 internal sealed class KhungThuHieuUng
 {
     public const float AmLuong = 0.6f;
-    public const int RongMat = 75, DaiMat = 110;
+    public const int RongMat = TroChoiThuBuilder.RongMat, DaiMat = TroChoiThuBuilder.DaiMat;
     public const int RongChuBao = 200, DaiChuBao = 60;
     public const int KhoChu = 37;
 
@@ -25,31 +25,13 @@ internal sealed class KhungThuHieuUng
     /// <param name="chuan">The 640 × 480 mode (one scale on both axes) rather than the full mode.</param>
     public KhungThuHieuUng(int rong = 1280, int cao = 720, bool chuan = true, string ngonngu = "english")
     {
-        host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions
-        {
-            Random = ngaunhien,
-            ResourceRoot = Path.GetTempPath(),
-            ScreenWidth = rong,
-            ScreenHeight = cao,
-        });
-        trochoi = (Tavrel)host.Game;
-        trochoi.manhinhchuan = chuan ? 1 : 0;
-        trochoi.TinhKichThuocManHinh();
-        trochoi.ngonngu = ngonngu;
-        trochoi.kichthuocam = AmLuong;
+        (host, trochoi) = new TroChoiThuBuilder().ManHinh(rong, cao).NgauNhien(ngaunhien).CheDoManHinh(chuan)
+            .NgonNgu(ngonngu).AmLuong(AmLuong).AmThanh()
+            .AnhLaBai().BangLaBai()
+            .Chu20().OChu(b => b.BKTTahomaS20Black(), KhoChu)
+            .Tao();
 
         var t = trochoi;
-        t.amchon = Am("chon");
-        t.amchienthang = Am("chienthang");
-        t.amthatbai = Am("thatbai");
-        t.amthongbao = Am("thongbao");
-        t.amdichuyenbai = Am("dichuyenbai");
-        t.amphahuy = Am("phahuy");
-        t.amhientenlua = Am("hientenlua");
-        t.amsamset1 = Am("samset1");
-        t.amsamset2 = Am("samset2");
-        t.amsamset3 = Am("samset3");
-
         // Banner pictures: element 0 sets the size of every kind, the others are smaller on purpose.
         t.bochubao[0] = new Texture(RongChuBao, DaiChuBao);
         for (int i = 1; i < t.bochubao.Length; i++) t.bochubao[i] = new Texture(100 + i, 30 + i);
@@ -65,25 +47,6 @@ internal sealed class KhungThuHieuUng
         Fill(t.samsetthucdon, 200, 200);
         t.maysanchoi = new Texture(120, 80);
         t.maytroi = new Texture(300, 100);
-
-        t.anhbaiup = new Texture(RongMat, DaiMat);
-        Fill(t.boquaivat, RongMat, DaiMat);
-        Fill(t.bodacbiet, RongMat, DaiMat);
-        Fill(t.bokethop, RongMat, DaiMat);
-        Fill(t.bophepthuat, RongMat, DaiMat);
-        Fill(t.bocambay, RongMat, DaiMat);
-        Fill(t.hieuungbai, 60, 90);
-        t.dnlabai = new TPDNLaBai(t);
-        t.manglabai = new TPMangLaBai(t);
-        t.labaiup = t.dnlabai.TaoLaBai(-1);
-
-        t.bokytu = new MChuoiKyTuAnh[t.slbokytu];
-        t.anhbokytu = new Texture[t.slbokytu];
-        for (int i = 0; i < t.slbokytu; i++) t.anhbokytu[i] = new Texture(1, 1);
-        t.bkttahomas20black = Enumerable.Range(0, 225)
-            .Select(i => new Texture(TPBoChu.RongChung20[i], 20)).ToArray();
-        t.laybochu = new TPBoChu(t);
-        t.bokytu[KhoChu] = t.laybochu.BKTTahomaS20Black();
     }
 
     public RecordingAudio Audio => host.Audio;
@@ -124,10 +87,5 @@ internal sealed class KhungThuHieuUng
             $"expected {mong}, got {that}");
     }
 
-    private static AudioClip Am(string ten) => new("AmThanh/Thu/" + ten, 1f);
-
-    private static void Fill(Texture[] nhom, int rong, int dai)
-    {
-        for (int i = 0; i < nhom.Length; i++) nhom[i] = new Texture(rong, dai);
-    }
+    private static void Fill(Texture[] nhom, int rong, int dai) => TroChoiThuBuilder.Fill(nhom, rong, dai);
 }

@@ -18,6 +18,25 @@ public class HostingTests
         Assert.Equal((w, h), ScreenFit.WindowSizeFor(mw, mh));
 
     [Theory]
+    [InlineData(null, true, null)]
+    [InlineData(" ", true, null)]
+    [InlineData("0", true, 0.0)]
+    [InlineData("2.5", true, 2.5)]
+    [InlineData(" 30 ", true, 30.0)]
+    [InlineData("-1", false, null)]     // once meant "run forever"
+    [InlineData("-0.5", false, null)]
+    [InlineData("ten", false, null)]
+    [InlineData("2,5", false, null)]
+    [InlineData("NaN", false, null)]
+    [InlineData("Infinity", false, null)]
+    [InlineData("1e400", false, null)]
+    public void SecondsParseOrAreRefused(string? text, bool accepted, double? seconds)
+    {
+        Assert.Equal(accepted, SecondsText.TryParse(text, out var got));
+        Assert.Equal(seconds, got);
+    }
+
+    [Theory]
     [InlineData("1280x960", 1280, 960)]
     [InlineData(" 800X600 ", 800, 600)]
     [InlineData("640×480", 640, 480)]

@@ -7,7 +7,7 @@ public class TPBoChuTests
     [Fact]
     public void TablesHaveOneSingleCharacterEntryPerGlyph()
     {
-        var bochu = new TPBoChu(new Tavrel(KitHost.Tao().nentang));
+        var bochu = new TPBoChu(new TroChoiThuBuilder().Tao().trochoi);
         Assert.Equal((225, 11, 12), (bochu.gtbkt0.Length, bochu.gtbkt1.Length, bochu.gtbkt2.Length));
         Assert.Equal((225, 225, 11, 12), (bochu.rongbkt0.Length, bochu.rongbkt1.Length, bochu.rongbkt2.Length, bochu.rongbkt3.Length));
         foreach (var bang in new[] { bochu.gtbkt0, bochu.gtbkt1, bochu.gtbkt2 })
@@ -43,7 +43,7 @@ public class TPBoChuTests
 
     private static (TPBoChu bochu, Tavrel trochoi) TaoBoChu()
     {
-        var trochoi = new Tavrel(KitHost.Tao().nentang);
+        var trochoi = new TroChoiThuBuilder().Tao().trochoi;
         trochoi.bkttahomas15black = Anh(11, 15, TPBoChu.RongSoNho);
         trochoi.bkttahomas15none = Anh(225, 15, TPBoChu.RongChung15);
         trochoi.bkttahomas20black = Anh(225, 20, TPBoChu.RongChung20);

@@ -14,7 +14,7 @@ internal sealed class KhungThuBang : IGameComponent
     public const int RongMat = KhungThuLaBai.RongMat, DaiMat = KhungThuLaBai.DaiMat;
 
     public readonly HeadlessHost host;
-    public Tavrel trochoi = null!;
+    public readonly Tavrel trochoi;
     public Action? khunghinh;
     public Action? ve;
     public TPTTCaNhan canhan = null!;
@@ -23,37 +23,20 @@ internal sealed class KhungThuBang : IGameComponent
     /// <summary>A screen of <paramref name="rong"/> × <paramref name="cao"/> pixels in the full mode (each axis scaled on its own).</summary>
     public KhungThuBang(string ngonngu = "english", int rong = 640, int cao = 480)
     {
-        host = new HeadlessHost(p =>
-        {
-            trochoi = new Tavrel(p);
-            return this;
-        }, new HeadlessOptions { ScreenWidth = rong, ScreenHeight = cao, ResourceRoot = Path.GetTempPath() });
+        (host, trochoi) = new TroChoiThuBuilder().ManHinh(rong, cao).CheDoManHinh(chuan: false).NgonNgu(ngonngu)
+            .AnhLaBai(RongMat, DaiMat, "HinhAnh/Labai/0")
+            .Chu15(4).OChu(b => b.BKTTahomaS15None(), 3, 4, 5)
+            .Voi(t =>
+            {
+                TroChoiThuBuilder.Fill(t.bothanhcuon, 20, 20);
+                t.nentincanhan = Anh(215, 85, "HinhAnh/AnhNen/ThongTinCaNhan");
+                t.nenthongtinbai = Anh(215, 250, "HinhAnh/AnhNen/ThongTinBai");
+                t.btavatar = Anh(52, 24, "HinhAnh/TacVu/HieuUngBai/9");
+                t.diemrong = Anh(1, 1, "HinhAnh/TacVu/DiemRong");
+            })
+            .BangLaBai().TaoTrong(_ => this);
 
         var t = trochoi;
-        t.ngonngu = ngonngu;
-        t.ktmanhinh = new Rect(640f, 480f, rong, cao);
-        t.tile = new Vector2(rong / 640f, cao / 480f);
-        t.gstoado = new Vector2(0f, 0f);
-
-        t.anhbaiup = Anh(RongMat, DaiMat, "HinhAnh/Labai/0");
-        KhungThuLaBai.NapAnhLaBai(t, RongMat, DaiMat);
-        KhungThuLaBai.Fill(t.bothanhcuon, 20, 20);
-        KhungThuLaBai.Fill(t.bkttahomas15none, 4, 15);
-        t.nentincanhan = Anh(215, 85, "HinhAnh/AnhNen/ThongTinCaNhan");
-        t.nenthongtinbai = Anh(215, 250, "HinhAnh/AnhNen/ThongTinBai");
-        t.btavatar = Anh(52, 24, "HinhAnh/TacVu/HieuUngBai/9");
-        t.diemrong = Anh(1, 1, "HinhAnh/TacVu/DiemRong");
-
-        t.bokytu = new MChuoiKyTuAnh[t.slbokytu];
-        t.anhbokytu = new Texture[t.slbokytu];
-        for (int i = 0; i < t.slbokytu; i++) t.anhbokytu[i] = new Texture(1, 1);
-        t.laybochu = new TPBoChu(t);
-        for (int o = 3; o <= 5; o++) t.bokytu[o] = t.laybochu.BKTTahomaS15None();
-
-        t.dnlabai = new TPDNLaBai(t);
-        t.labaiup = t.dnlabai.TaoLaBai(-1);
-        t.manglabai = new TPMangLaBai(t);
-
         canhan = new TPTTCaNhan(t, new Vector2(0f, 0f), 5);
         thongtin = new TPTTLaBai(t, new Vector2(0f, 0f), [3, 4]);
     }
@@ -86,6 +69,5 @@ internal sealed class KhungThuBang : IGameComponent
     public void FixedUpdate() { }
     public void OnGUI() => ve?.Invoke();
 
-    public static Texture Anh(int rong, int cao, string? duongdan = null) =>
-        new(rong, cao, new Color32[rong * cao], duongdan);
+    public static Texture Anh(int rong, int cao, string? duongdan = null) => TroChoiThuBuilder.DaMuc(rong, cao, duongdan);
 }

@@ -27,9 +27,8 @@ public class SaveAtStartTests
     {
         var settings = new Dictionary<string, string>();
         if (hostKey is not null) settings["savekey"] = hostKey;
-        var host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions { Prefs = SavedWith(savedWith), Settings = settings });
+        var (host, t) = new TroChoiThuBuilder().LuuTru(SavedWith(savedWith)).CaiDatMay(settings).TaiNguyenThat().Tao();
         host.Frame(0.01f);
-        var t = (Tavrel)host.Game;
 
         if (readable)
         {

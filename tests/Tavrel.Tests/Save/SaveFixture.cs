@@ -10,16 +10,13 @@ internal static class SaveFixture
 {
     public static Tavrel NewGame(IPreferences prefs, IRandom? random = null, string savekey = MLuuLayDuLieu.KhoaMacDinh)
     {
-        var host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions
-        {
-            Prefs = prefs,
-            Random = random,
-            ResourceRoot = Path.GetTempPath(),
-        });
-        var t = (Tavrel)host.Game;
-        t.luulaydulieu = new MLuuLayDuLieu(savekey, t.nentang);
-        for (int i = 0; i < t.hieuungbai.Length; i++) t.hieuungbai[i] = new Texture(1, 1);
-        t.anhbaiup = new Texture(1, 1);
+        var (_, t) = new TroChoiThuBuilder().LuuTru(prefs).NgauNhien(random).KhoLuu(savekey)
+            .Voi(t =>
+            {
+                TroChoiThuBuilder.Fill(t.hieuungbai, 1, 1);
+                t.anhbaiup = new Texture(1, 1);
+            })
+            .Tao();
         return t;
     }
 

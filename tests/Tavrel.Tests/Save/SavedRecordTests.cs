@@ -38,7 +38,7 @@ public class SavedRecordTests
     {
         var list = new DanhSachBai([5, 17], [3, 0], [12, 4], [true, false]);
         Assert.Equal("5;17;3;0;12;4;1;0;", MaHoaDanhSach(list));
-        Assert.True(GiaiMaDanhSach("5;17;3;0;12;4;1;0;", out var back));
+        Assert.True(GiaiMaDanhSach("5;17;3;0;12;4;1;0;", GioiHanDanhSach.BoBai, out var back));
         Assert.Equal([5, 17], back.ma);
         Assert.Equal([3, 0], back.kinhnghiem);
         Assert.Equal([12, 4], back.solansudung);
@@ -49,11 +49,12 @@ public class SavedRecordTests
     public void CardListsAtTheLimitsAndEmptyListsRoundTrip()
     {
         Assert.Equal("n", MaHoaDanhSach(DanhSachBai.Rong()));
-        Assert.True(GiaiMaDanhSach("n", out var empty));
+        Assert.True(GiaiMaDanhSach("n", GioiHanDanhSach.Vali(1), out var empty));
         Assert.Equal(0, empty.soluong);
 
+        // A machine's centre entry is the face-down placeholder while the machine is empty.
         var edge = new DanhSachBai([-1, 0, 170], [0, 3000, 7], [100, 0, 55], [false, true, true]);
-        Assert.True(GiaiMaDanhSach(MaHoaDanhSach(edge), out var back));
+        Assert.True(GiaiMaDanhSach(MaHoaDanhSach(edge), GioiHanDanhSach.May, out var back));
         Assert.Equal(edge.ma, back.ma);
         Assert.Equal(edge.kinhnghiem, back.kinhnghiem);
         Assert.Equal(edge.solansudung, back.solansudung);
@@ -86,6 +87,9 @@ public class SavedRecordTests
     [InlineData("0;7;1;english;0;5;7;1001;1;")]
     [InlineData("0;7;1;english;0;5;7;-3;1;")]
     [InlineData("0;7;1;english;0;5;7;99999999999999999999;1;")]
+    [InlineData("0;7;1;french;0;5;7;0;1;")]
+    [InlineData("0;7;1;;0;5;7;0;1;")]
+    [InlineData("0;7;1;0;0;5;7;0;1;")]
     public void AMalformedSettingsRecordIsUnreadable(string record) => Assert.False(GiaiMaCaiDat(record, out _));
 
     [Theory]
@@ -96,6 +100,8 @@ public class SavedRecordTests
     [InlineData("0;100;1001;1;")]
     [InlineData("0;1e3;2;1;")]
     [InlineData("0;10000000000000001;2;1;")]
+    [InlineData("0;-5000;2;1;")]
+    [InlineData("0;100;0;1;")]
     public void AMalformedProfileIsUnreadable(string record) => Assert.False(GiaiMaCaNhan(record, out _));
 
     [Theory]
@@ -112,13 +118,50 @@ public class SavedRecordTests
     [InlineData("5;-1;0;0;")]
     [InlineData("a;0;0;0;")]
     [InlineData("5;0;0;0;x")]
-    public void AMalformedCardListIsUnreadable(string record) => Assert.False(GiaiMaDanhSach(record, out _));
+    public void AMalformedCardListIsUnreadable(string record) => Assert.False(GiaiMaDanhSach(record, GioiHanDanhSach.May, out _));
+
+    private static string Cards(params int[] ids) =>
+        MaHoaDanhSach(new DanhSachBai(ids, new int[ids.Length], new int[ids.Length], new bool[ids.Length]));
+
+    public static TheoryData<string, string, bool> ListLimitCases => new()
+    {
+        // list, record, readable
+        { "deck", Cards(Enumerable.Range(0, 40).ToArray()), true },
+        { "deck", Cards(Enumerable.Range(0, 41).ToArray()), false },
+        { "deck", Cards(-1, 5, 6), false },                     // the face-down card is no card of a deck
+        { "deck", Cards(5, -1), false },
+        { "suitcase 2", Cards(Enumerable.Range(0, 20).ToArray()), true },
+        { "suitcase 2", Cards(Enumerable.Range(0, 21).ToArray()), false },
+        { "suitcase 3", Cards(Enumerable.Range(0, 30).ToArray()), true },
+        { "suitcase 2", Cards(-1), false },
+        { "suitcase 1000", Cards(Enumerable.Repeat(7, 100_000).ToArray()), false },
+        { "machine", Cards(-1, 3, 3, 3, 3, 3), true },
+        { "machine", Cards(4, 3, 3, 3, 3, 3), true },
+        { "machine", Cards(-1, 3, 3, 3, 3, 3, 3), false },
+        { "machine", Cards(3, -1), false },                     // only the centre may be the placeholder
+    };
+
+    [Theory]
+    [MemberData(nameof(ListLimitCases))]
+    public void AListBeyondItsCapacityOrWithTheFaceDownCardOutOfPlaceIsUnreadable(string list, string record, bool readable)
+    {
+        var limit = list.Split(' ') switch
+        {
+            ["deck"] => GioiHanDanhSach.BoBai,
+            ["suitcase", var pages] => GioiHanDanhSach.Vali(int.Parse(pages)),
+            _ => GioiHanDanhSach.May,
+        };
+        Assert.Equal(readable, GiaiMaDanhSach(record, limit, out var back));
+        Assert.Equal(readable ? record.Count(c => c == ';') / 4 : 0, back.soluong);
+    }
 
     [Theory]
     [InlineData("0")]
     [InlineData("40;0;0;0;0;100;")]
     [InlineData("40;-1;0;0;0;100;2;")]
     [InlineData("40;0;0;0;0;1.5;2;")]
+    [InlineData("40;0;0;0;0;-5000;2;")]
+    [InlineData("40;0;0;0;0;100;0;")]
     public void AMalformedConsistencyRecordIsUnreadable(string record) => Assert.False(GiaiMaLienKet(record, out _));
 
     [Fact]
@@ -130,12 +173,12 @@ public class SavedRecordTests
             for (int i = 0; i < 7; i++) volume += 0.1f;     // 0.70000005: ×10 is not a whole float
             Assert.Equal("0;7;1;english;0;5;7;0;1;", MaHoaCaiDat(new CaiDat(0, volume, 1, "english", 0, 5, 7, 0, 1)));
             Assert.Equal("0;5;1;english;0;5;7;0;1;", MaHoaCaiDat(new CaiDat(0, 0.5f, 1, "english", 0, 5, 7, 0, 1)));
-            Assert.Equal("270000000;-25;2;1;", MaHoaCaNhan(new CaNhan(27000000.0, -2.5, 2, 1)));
+            Assert.Equal("270000000;25;2;1;", MaHoaCaNhan(new CaNhan(27000000.0, 2.5, 2, 1)));
             Assert.Equal("100000000000000;0;2;1;", MaHoaCaNhan(new CaNhan(1e13, -0.0, 2, 1)));
 
-            Assert.True(GiaiMaCaNhan("270000000;-25;2;1;", out var profile));
+            Assert.True(GiaiMaCaNhan("270000000;25;2;1;", out var profile));
             Assert.Equal(27000000.0, profile.diemkinhnghiem);
-            Assert.Equal(-2.5, profile.sotien);
+            Assert.Equal(2.5, profile.sotien);
             Assert.True(GiaiMaCaiDat("0;7;1;english;0;5;7;0;1;", out var settings));
             Assert.Equal(0.7f, settings.kichthuocam);
         });

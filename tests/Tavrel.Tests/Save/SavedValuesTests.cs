@@ -14,7 +14,7 @@ public class SavedValuesTests
     ];
 
     /// <summary>A game that has been played a while: nothing of it equals a default.</summary>
-    private static void Progress(Tavrel t, int variant)
+    internal static void Progress(Tavrel t, int variant)
     {
         t.manhinhchuan = 1;
         t.kichthuocam = 0.3f + 0.1f * variant;
@@ -35,7 +35,7 @@ public class SavedValuesTests
     }
 
     /// <summary>The committed store of a game saved once with <see cref="Progress"/>, and what it reads as.</summary>
-    private static MemoryPreferences SavedGame(int variant, out string reads)
+    internal static MemoryPreferences SavedGame(int variant, out string reads)
     {
         var prefs = new MemoryPreferences();
         var t = Loaded(prefs);
@@ -240,14 +240,14 @@ public class SavedValuesTests
             var prefs = new MemoryPreferences();
             var t = Loaded(prefs);
             Progress(t, 0);
-            t.sotien = -3.25;
+            t.sotien = 3.25;
             t.diemkinhnghiem = 123456789.75;
             t.kichthuocam = 0f;
             for (int i = 0; i < 9; i++) t.kichthuocam += 0.1f;
             t.LuuDuLieu();
             foreach (var (key, value) in prefs.Committed.Where(kv => !kv.Key.StartsWith("mh", StringComparison.Ordinal)))
                 Assert.Matches(new Regex("^(n|(-?[0-9]+;|[a-z]+;)+)$"), value);
-            Assert.Equal("1234567898;-32;8;0;", prefs.Committed["canhan"]);
+            Assert.Equal("1234567898;32;8;0;", prefs.Committed["canhan"]);
             Assert.StartsWith("1;9;", prefs.Committed["caidat"]);
             var back = Loaded(new MemoryPreferences(prefs.Committed));
             Assert.Equal(0.9f, back.kichthuocam);
@@ -305,6 +305,7 @@ public class SavedValuesTests
         public void SetString(string key, string value) { Step(); inner.SetString(key, value); }
         public bool HasKey(string key) => inner.HasKey(key);
         public void DeleteKey(string key) { Step(); inner.DeleteKey(key); }
-        public void Save() { Step(); inner.Save(); }
+        public bool Save() { Step(); return inner.Save(); }
+        public string? KeepAside(string reason) => inner.KeepAside(reason);
     }
 }

@@ -140,10 +140,12 @@ public class KhoiDongTests
 
     private static MemoryPreferences LuuSan(string bobai, string vali, string baidoi, string kethop)
     {
-        // A returning Vietnamese player (use count 3) with these lists; no profile and no consistency record.
+        // A returning Vietnamese player (use count 3, a suitcase of 20 pages) with these lists; no
+        // consistency record.
         var prefs = new MemoryPreferences();
         var kho = new MLuuLayDuLieu(MLuuLayDuLieu.KhoaMacDinh, prefs, new ListLog());
         kho.LuuDuLieu("caidat", "0;7;1;vietnam;0;5;7;3;1;");
+        kho.LuuDuLieu("canhan", "0;100;20;1;");
         kho.LuuDuLieu("bobai", bobai);
         kho.LuuDuLieu("vali", vali);
         kho.LuuDuLieu("baidoi", baidoi);
@@ -217,4 +219,22 @@ public class KhoiDongTests
         Assert.Equal(["banner hide", "banner show", "banner hide"], quangcao.requests.Where(r => r is "banner hide" or "banner show"));
         Assert.False(game.bannerShow);
     }
+
+    [Theory]
+    [InlineData(null)]  // played out
+    [InlineData(30)]    // tapped away
+    public void TheLogoFramesGoOnlyOnceTheLoadingPageHasTakenOver(int? tapOnTick)
+    {
+        var (host, game) = TroChoiThu.Tao(640, 480);
+        host.Tick(); // the start call builds the intro
+        var frames = game.sdtgioithieu.gthgioithieu.manganh;
+        Assert.DoesNotContain(frames, f => f.Released);
+        ChayGioiThieu(host, game, tapOnTick);
+        // The fade to the loading page still shows the intro.
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangNapDuLieu || frames.Any(f => f.Released), 100));
+        Assert.Equal(Tavrel.TrangNapDuLieu, game.tranghientai);
+        Assert.All(frames, f => Assert.True(f.Released));
+        Assert.False(game.diemden.Released); // the black dot under the logo serves every page
+    }
 }
+

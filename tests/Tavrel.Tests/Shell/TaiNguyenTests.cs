@@ -48,6 +48,35 @@ public class TaiNguyenTests
         Assert.Equal("HinhAnh/TSanChoi/DoiThu/Tavin", DanhSachTaiNguyen.Buoc(7)["bobtnhanvat"].duongdan[0]);
     }
 
+    /// <summary>
+    /// After loading, the controller field each group names holds that group's pictures (or sound), element by
+    /// element: a loader that fills one field from another group's list shows here.
+    /// </summary>
+    [Fact]
+    public void EveryGroupLandsInTheFieldItNames()
+    {
+        var (host, game) = TroChoiThu.Tao();
+        host.Tick(host.TapAt(1f, 1f));
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangThucDon, 500));
+
+        var sai = new List<string>();
+        foreach (var nhom in DanhSachTaiNguyen.MoiNhom())
+        {
+            var truong = typeof(Tavrel).GetField(nhom.ten);
+            string[]? co = truong?.GetValue(game) switch
+            {
+                Texture[] anh => anh.Select(a => a?.sourcePath ?? "").ToArray(),
+                // The common background keeps its pictures only inside its widgets.
+                MChayAnhThuong[] nen => nen.Select(n => n?.LayHinhAnh()?.sourcePath ?? "").ToArray(),
+                Texture anh => [anh.sourcePath ?? ""],
+                AudioClip am => [am.path],
+                _ => null,
+            };
+            if (co is null || !co.SequenceEqual(nhom.duongdan)) sai.Add(nhom.ten);
+        }
+        Assert.Empty(sai);
+    }
+
     [Fact]
     public void EveryLoadedFileExists()
     {

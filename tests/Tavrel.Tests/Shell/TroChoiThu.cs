@@ -21,16 +21,8 @@ internal static class TroChoiThu
     public static (HeadlessHost host, Tavrel game) Tao(int rong = 640, int dai = 480, IPreferences? prefs = null,
         IRandom? random = null, IResources? resources = null)
     {
-        var host = new HeadlessHost(p => new Tavrel(p), new HeadlessOptions
-        {
-            ScreenWidth = rong,
-            ScreenHeight = dai,
-            Prefs = prefs,
-            Random = random,
-            Resources = resources,
-            ResourceRoot = ThuMucTaiNguyen(),
-        });
-        return (host, (Tavrel)host.Game);
+        return new TroChoiThuBuilder().ManHinh(rong, dai).LuuTru(prefs).NgauNhien(random).TaiNguyen(resources)
+            .TaiNguyenThat().Tao();
     }
 }
 

@@ -1,5 +1,7 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -13,15 +15,16 @@ public sealed class CardOverlaysGroup : IAssetGroup
     public void Generate(AssetWriter writer)
     {
         // 1: a new card (and an unsleeved one) shows nothing over its face.
-        using (var none = Draw.Bitmap(W, H)) writer.Png("HinhAnh/TacVu/HieuUngBai/1", none);
+        var paths = Listed.Count(nameof(Controller.hieuungbai), 8);
+        using (var none = Draw.Bitmap(W, H)) writer.Png(paths[0], none);
         for (int grade = 1; grade <= 5; grade++)
         {
             using var bmp = Wear(grade);
-            writer.Png($"HinhAnh/TacVu/HieuUngBai/{grade + 1}", bmp);
+            writer.Png(paths[grade], bmp);
         }
-        using (var sleeve = Sleeve()) writer.Png("HinhAnh/TacVu/HieuUngBai/7", sleeve);
-        using (var sel = Selection()) writer.Png("HinhAnh/TacVu/HieuUngBai/8", sel);
-        using (var frame = AvatarFrame()) writer.Png("HinhAnh/TacVu/HieuUngBai/9", frame);
+        using (var sleeve = Sleeve()) writer.Png(paths[6], sleeve);
+        using (var sel = Selection()) writer.Png(paths[7], sel);
+        using (var frame = AvatarFrame()) writer.Png(Listed.Path(nameof(Controller.btavatar)), frame);
     }
 
     /// <summary>Wear grade 1..4 adds scratches, creases and stains; grade 5 is a card worn out.</summary>

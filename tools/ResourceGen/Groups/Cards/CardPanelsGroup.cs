@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -9,11 +11,11 @@ public sealed class CardPanelsGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var b = CardInfo()) writer.Png("HinhAnh/AnhNen/ThongTinBai", b);
-        using (var b = Profile()) writer.Png("HinhAnh/AnhNen/ThongTinCaNhan", b);
-        using (var b = Deck()) writer.Png("HinhAnh/AnhNen/BaiTrongBo", b);
-        using (var b = Suitcase()) writer.Png("HinhAnh/AnhNen/BaiTrongVali", b);
-        using (var b = BottomBar()) writer.Png("HinhAnh/AnhNen/ThanhCuoi", b);
+        using (var b = CardInfo()) writer.Png(Listed.Path(nameof(Controller.nenthongtinbai)), b);
+        using (var b = Profile()) writer.Png(Listed.Path(nameof(Controller.nentincanhan)), b);
+        using (var b = Deck()) writer.Png(Listed.Path(nameof(Controller.nenbaidung)), b);
+        using (var b = Suitcase()) writer.Png(Listed.Path(nameof(Controller.nenbaivali)), b);
+        using (var b = BottomBar()) writer.Png(Listed.Path(nameof(Controller.thanhde)), b);
     }
 
     /// <summary>215 × 247: the card at (6, 6), the short text at (61, 6), the scroll frame at (6, 84) 203 × 157.</summary>

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 using Tavrel.Tools;
 
 namespace Tavrel.ResourceGen.Groups.Tiles;
@@ -13,10 +15,11 @@ public sealed class TilesGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
+        var paths = Listed.Count(nameof(Controller.tilemap), TileCatalogue.All.Count);
         foreach (var tile in TileCatalogue.All)
         {
             using var bmp = TilePainter.Draw(tile);
-            writer.Png("HinhAnh/BanDo/TileMap/" + tile.Id, bmp);
+            writer.Png(paths[tile.Id], bmp);
         }
     }
 }

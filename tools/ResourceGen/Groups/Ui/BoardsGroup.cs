@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -14,8 +15,9 @@ public sealed class BoardsGroup : IAssetGroup
 
     public void Generate(AssetWriter w)
     {
-        UiOut.Paint(w, "HinhAnh/AnhNen/BangHienThi", 310, 200, c => Board(c, 310, 200));
+        UiOut.Paint(w, Listed.Path(nameof(Controller.nencacbang)), 310, 200, c => Board(c, 310, 200));
         using var full = Background();
+        var paths = Listed.Count(nameof(Controller.bonen), 5);
         var pieces = new[] { new SKRectI(0, 0, 640, 90), new SKRectI(0, 90, 57, 390), new SKRectI(57, 90, 369, 390), new SKRectI(369, 90, 640, 390), new SKRectI(0, 390, 640, 480) };
         for (int i = 0; i < pieces.Length; i++)
         {
@@ -23,7 +25,7 @@ public sealed class BoardsGroup : IAssetGroup
             full.ExtractSubset(piece, pieces[i]);
             var copy = piece.Copy();
             piece.Dispose();
-            UiOut.Save(w, "HinhAnh/AnhNen/TongHop/" + (i + 1), copy);
+            UiOut.Save(w, paths[i], copy);
         }
     }
 

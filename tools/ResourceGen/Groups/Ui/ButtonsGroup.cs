@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -14,91 +15,93 @@ public sealed class ButtonsGroup : IAssetGroup
 {
     public string Name => "ui-buttons";
 
-    private const string Dir = "HinhAnh/NutChon/";
-
     public void Generate(AssetWriter w)
     {
         // message board: confirm and cancel
-        UiOut.WordButton(w, Dir + "Duoc", 74, 22, "OK", "Đồng ý", ButtonTone.Green);
-        UiOut.WordButton(w, Dir + "Huy", 74, 22, "Cancel", "Hủy", ButtonTone.Red);
+        // per language: confirm (normal, pressed), then cancel
+        var board = Listed.Count(nameof(Controller.nutbangthongbao), 8);
+        UiOut.WordButton(w, [board[0], board[1], board[4], board[5]], 74, 22, "OK", "Đồng ý", ButtonTone.Green);
+        UiOut.WordButton(w, [board[2], board[3], board[6], board[7]], 74, 22, "Cancel", "Hủy", ButtonTone.Red);
 
         // page turns
-        UiOut.IconButton(w, Dir + "ChuyenTruoc", 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 2));
-        UiOut.IconButton(w, Dir + "ChuyenSau", 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 3));
+        var turns = Listed.Count(nameof(Controller.bonutchuyen), 4);
+        UiOut.IconButton(w, turns[0], turns[1], 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 2));
+        UiOut.IconButton(w, turns[2], turns[3], 30, 53, (c, r, p) => Icons.Arrow(c, r, p, 3));
 
         // sorting and the small close button
-        var sorts = new (string Name, Action<SKCanvas, SKRect, bool> Icon)[]
-        {
-            ("Cong", Icons.Sword), ("Thu", Icons.Shield), ("SoSao", Icons.Star), ("GiaTriTien", Icons.Coin),
-            ("KinhNghiem", Icons.Experience), ("Ma", Icons.Number), ("DoMoi", Icons.Sparkle), ("Boc", Icons.Sleeve),
-        };
-        foreach (var (name, icon) in sorts) UiOut.IconButton(w, Dir + "SapXep" + name, 30, 30, icon);
-        UiOut.IconButton(w, Dir + "SapXepThoat", 30, 30, Icons.Cross, ButtonTone.Red);
+        // sorting (all normal pictures, then all pressed ones) and the small close button
+        Action<SKCanvas, SKRect, bool>[] sorts =
+            [Icons.Sword, Icons.Shield, Icons.Star, Icons.Coin, Icons.Experience, Icons.Number, Icons.Sparkle, Icons.Sleeve];
+        var sort = Listed.Count(nameof(Controller.bonutsapxep), 2 * sorts.Length);
+        for (int i = 0; i < sorts.Length; i++) UiOut.IconButton(w, sort[i], sort[sorts.Length + i], 30, 30, sorts[i]);
+        var close = Listed.Count(nameof(Controller.nutthoatnho), 2);
+        UiOut.IconButton(w, close[0], close[1], 30, 30, Icons.Cross, ButtonTone.Red);
 
-        // minimap navigation
-        UiOut.IconButton(w, Dir + "BanDo", 30, 30, Icons.Map, ButtonTone.Gold);
-        UiOut.IconButton(w, Dir + "XayDung", 30, 30, Icons.Cards);
-        UiOut.IconButton(w, Dir + "CaiDat", 30, 30, Icons.Gear);
-        UiOut.IconButton(w, Dir + "ThongTin", 30, 30, Icons.Info);
+        // minimap navigation, after the minimap's five pictures
+        var nav = Listed.Paths(nameof(Controller.bobandonho));
+        UiOut.IconButton(w, nav[5], nav[6], 30, 30, Icons.Map, ButtonTone.Gold);
+        UiOut.IconButton(w, nav[7], nav[8], 30, 30, Icons.Cards);
+        UiOut.IconButton(w, nav[9], nav[10], 30, 30, Icons.Gear);
+        UiOut.IconButton(w, nav[11], nav[12], 30, 30, Icons.Info);
 
         // lucky gift: available (normal, pressed) and locked, per language
+        var gift = Listed.Count(nameof(Controller.nutquamayman), 6);
         for (int l = 0; l < 2; l++)
         {
-            string lang = UiOut.Langs[l];
             string label = l == 0 ? "Lucky gift" : "Quà may mắn";
             string none = l == 0 ? "No gift today" : "Hết quà";
             foreach (bool pressed in new[] { false, true })
-                UiOut.Save(w, Dir + "QuaMayMan" + lang + (pressed ? "KH" : "BT"),
+                UiOut.Save(w, gift[3 * l + (pressed ? 1 : 0)],
                     UiPaint.ButtonBitmap(214, 30, label, pressed, ButtonTone.Gold, 14, (c, r) => Icons.Gift(c, new SKRect(r.Left + 2, r.Top, r.Left + 26, r.Bottom), pressed, false)));
-            UiOut.Save(w, Dir + "QuaMayManKhoa" + lang + "BT",
+            UiOut.Save(w, gift[3 * l + 2],
                 UiPaint.ButtonBitmap(214, 30, none, false, ButtonTone.Grey, 14, (c, r) => Icons.Lock(c, new SKRect(r.Left + 2, r.Top, r.Left + 26, r.Bottom))));
         }
 
         // card menu of the collection pages (also the map boards' close)
-        Wide(w, "BanBai", "Sell", "Bán bài");
-        Wide(w, "BocBai", "Sleeve", "Bọc bài");
-        Wide(w, "HuyBoBai", "Destroy", "Hủy bài");
-        Wide(w, "ThemDoiBai", "To exchange", "Đưa đi đổi");
-        Wide(w, "ThemKetHop", "To fusion", "Đưa đi kết hợp");
-        Wide(w, "LayRa", "Take out", "Lấy ra");
-        Wide(w, "DongBang", "Close", "Đóng", ButtonTone.Red);
+        Wide(w, nameof(Controller.thaotacbaidung), 0, "Sell", "Bán bài");
+        Wide(w, nameof(Controller.thaotacbaidung), 1, "Sleeve", "Bọc bài");
+        Wide(w, nameof(Controller.thaotacbaidung), 2, "Destroy", "Hủy bài");
+        Wide(w, nameof(Controller.thaotacbaidung), 3, "To exchange", "Đưa đi đổi");
+        Wide(w, nameof(Controller.thaotacbaidung), 4, "To fusion", "Đưa đi kết hợp");
+        Wide(w, nameof(Controller.thaotacbaidung), 5, "Take out", "Lấy ra");
+        Wide(w, nameof(Controller.thaotacbaidung), 6, "Close", "Đóng", ButtonTone.Red);
 
         // monster zone options
-        Small(w, "TanCong", "Attack", "Tấn công", ButtonTone.Red);
-        Small(w, "ChuyenDoi", "Switch", "Đổi thế");
-        Small(w, "KyNang", "Skill", "Kỹ năng", ButtonTone.Gold);
-        Small(w, "HienTeBai", "Tribute", "Hiến tế", ButtonTone.Green);
+        Small(w, nameof(Controller.thaotaccongthu), 0, "Attack", "Tấn công", ButtonTone.Red);
+        Small(w, nameof(Controller.thaotaccongthu), 1, "Switch", "Đổi thế");
+        Small(w, nameof(Controller.thaotaccongthu), 2, "Skill", "Kỹ năng", ButtonTone.Gold);
+        Small(w, nameof(Controller.thaotaccongthu), 3, "Tribute", "Hiến tế", ButtonTone.Green);
 
         // duel side column
-        Wide(w, "HoanThanh", "End turn", "Kết thúc lượt", ButtonTone.Gold);
-        Wide(w, "CaiDat", "Settings", "Cài đặt");
-        Wide(w, "ThongTin", "Help", "Thông tin");
-        Wide(w, "DauHang", "Surrender", "Đầu hàng", ButtonTone.Red);
+        Wide(w, nameof(Controller.bonutsanchoi), 0, "End turn", "Kết thúc lượt", ButtonTone.Gold);
+        Wide(w, nameof(Controller.bonutsanchoi), 1, "Settings", "Cài đặt");
+        Wide(w, nameof(Controller.bonutsanchoi), 2, "Help", "Thông tin");
+        Wide(w, nameof(Controller.bonutsanchoi), 3, "Surrender", "Đầu hàng", ButtonTone.Red);
 
         // hand and support zone options
-        Small(w, "TrieuHoi", "Summon", "Triệu hồi", ButtonTone.Green);
-        Small(w, "DatBai", "Set", "Úp bài");
-        Small(w, "LoaiBo", "Discard", "Loại bỏ", ButtonTone.Red);
+        Small(w, nameof(Controller.thaotactrentay), 0, "Summon", "Triệu hồi", ButtonTone.Green);
+        Small(w, nameof(Controller.thaotactrentay), 1, "Set", "Úp bài");
+        Small(w, nameof(Controller.thaotactrentay), 2, "Discard", "Loại bỏ", ButtonTone.Red);
 
         // turn choice after the coin
-        Wide(w, "RaLuotDau", "Go first", "Đi trước", ButtonTone.Gold);
-        Wide(w, "RaLuotSau", "Go second", "Đi sau");
+        Wide(w, nameof(Controller.bonutchonluot), 0, "Go first", "Đi trước", ButtonTone.Gold);
+        Wide(w, nameof(Controller.bonutchonluot), 1, "Go second", "Đi sau");
 
         // map boards and collection navigation
-        Wide(w, "DoiBai", "Card exchange", "Đổi bài");
-        Wide(w, "KetHopBai", "Card fusion", "Kết hợp bài");
-        Wide(w, "MuaBai", "Card shop", "Mua bài");
-        Wide(w, "DoiVali", "Suitcase shop", "Đổi vali");
-        Wide(w, "DauBai", "Duel", "Đấu bài", ButtonTone.Gold);
+        Wide(w, nameof(Controller.nutdoibai), 0, "Card exchange", "Đổi bài");
+        Wide(w, nameof(Controller.nutkethopbai), 0, "Card fusion", "Kết hợp bài");
+        Wide(w, nameof(Controller.nutmuabai), 0, "Card shop", "Mua bài");
+        Wide(w, nameof(Controller.nutdoivali), 0, "Suitcase shop", "Đổi vali");
+        Wide(w, nameof(Controller.nutdaubai), 0, "Duel", "Đấu bài", ButtonTone.Gold);
 
         ScrollParts(w);
     }
 
-    private static void Wide(AssetWriter w, string name, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
-        UiOut.WordButton(w, Dir + name, 214, 30, en, vn, tone, 15);
+    private static void Wide(AssetWriter w, string group, int button, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
+        UiOut.WordButton(w, Listed.WordButton(group, button), 214, 30, en, vn, tone, 15);
 
-    private static void Small(AssetWriter w, string name, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
-        UiOut.WordButton(w, Dir + name, 76, 24, en, vn, tone, 12);
+    private static void Small(AssetWriter w, string group, int button, string en, string vn, ButtonTone tone = ButtonTone.Blue) =>
+        UiOut.WordButton(w, Listed.WordButton(group, button), 76, 24, en, vn, tone, 12);
 
     /// <summary>
     /// The scroll frame's twelve parts: four 20 × 20 arrows (normal, pressed), a 20-wide vertical and a 20-high horizontal track
@@ -106,18 +109,18 @@ public sealed class ButtonsGroup : IAssetGroup
     /// </summary>
     private static void ScrollParts(AssetWriter w)
     {
-        const string d = "HinhAnh/ThanhCuon/";
-        int n = 1;
+        var d = Listed.Count(nameof(Controller.bothanhcuon), 12);
+        int n = 0;
         for (int dir = 0; dir < 4; dir++)
             foreach (bool pressed in new[] { false, true })
             {
                 int k = dir;
-                UiOut.Save(w, d + n++, UiPaint.ButtonBitmap(20, 20, null, pressed, ButtonTone.Blue, 0, (c, r) => Icons.Arrow(c, SKRect.Inflate(r, 1, 1), pressed, k), 4));
+                UiOut.Save(w, d[n++], UiPaint.ButtonBitmap(20, 20, null, pressed, ButtonTone.Blue, 0, (c, r) => Icons.Arrow(c, SKRect.Inflate(r, 1, 1), pressed, k), 4));
             }
-        UiOut.Paint(w, d + n++, 20, 100, c => Track(c, 20, 100, true));
-        UiOut.Paint(w, d + n++, 100, 20, c => Track(c, 100, 20, false));
-        UiOut.Paint(w, d + n++, 20, 30, c => Thumb(c, 20, 30, true));
-        UiOut.Paint(w, d + n, 30, 20, c => Thumb(c, 30, 20, false));
+        UiOut.Paint(w, d[n++], 20, 100, c => Track(c, 20, 100, true));
+        UiOut.Paint(w, d[n++], 100, 20, c => Track(c, 100, 20, false));
+        UiOut.Paint(w, d[n++], 20, 30, c => Thumb(c, 20, 30, true));
+        UiOut.Paint(w, d[n], 30, 20, c => Thumb(c, 30, 20, false));
     }
 
     private static void Track(SKCanvas c, int w, int h, bool vertical)

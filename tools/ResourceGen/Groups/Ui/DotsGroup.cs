@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavrel.Game;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -9,10 +10,10 @@ public sealed class DotsGroup : IAssetGroup
 
     public void Generate(AssetWriter w)
     {
-        Dot(w, "HinhAnh/TacVu/DiemDen", SKColors.Black);
-        Dot(w, "HinhAnh/TacVu/DiemTrang", SKColors.White);
-        Dot(w, "HinhAnh/TacVu/DiemDo", new SKColor(0xFF, 0, 0));
-        Dot(w, "HinhAnh/TacVu/DiemRong", SKColors.Transparent);
+        Dot(w, DanhSachTaiNguyen.DiemDen, SKColors.Black);
+        Dot(w, DanhSachTaiNguyen.DiemTrang, SKColors.White);
+        Dot(w, DanhSachTaiNguyen.DiemDo, new SKColor(0xFF, 0, 0));
+        Dot(w, DanhSachTaiNguyen.DiemRong, SKColors.Transparent);
     }
 
     private static void Dot(AssetWriter w, string path, SKColor color)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -15,18 +16,21 @@ public sealed class GlyphFontsGroup : IAssetGroup
     public string Name => "ui-fonts";
 
     /// <summary>One font's drawing recipe.</summary>
-    internal sealed record Recipe(string Dir, string[] Chars, int[] Widths, int Height, int Outline, string Face, float Size, int Baseline, bool HandMarks = false);
+    internal sealed record Recipe(string Group, string[] Chars, int[] Widths, int Height, int Outline, string Face, float Size, int Baseline, bool HandMarks = false);
 
-    internal static readonly Recipe S15Black = new("HinhAnh/BoChu/S15Black/", GlyphTables.Digits15, GlyphTables.Widths15Black, 15, 1, "DejaVuSansCondensed-Bold.ttf", 11f, 12);
-    internal static readonly Recipe S15None = new("HinhAnh/BoChu/S15None/", GlyphTables.General, GlyphTables.Widths15None, 15, 0, "DejaVuSansCondensed.ttf", 10.5f, 11, true);
-    internal static readonly Recipe S20Black = new("HinhAnh/BoChu/S20Black/", GlyphTables.General, GlyphTables.Widths20Black, 20, 1, "DejaVuSansCondensed-Bold.ttf", 13f, 15);
-    internal static readonly Recipe S40Black = new("HinhAnh/BoChu/S40Black/", GlyphTables.Digits40, GlyphTables.Widths40Black, 40, 2, "DejaVuSansCondensed-Bold.ttf", 36f, 33);
+    internal static readonly Recipe S15Black = new(nameof(Controller.bkttahomas15black), GlyphTables.Digits15, GlyphTables.Widths15Black, 15, 1, "DejaVuSansCondensed-Bold.ttf", 11f, 12);
+    internal static readonly Recipe S15None = new(nameof(Controller.bkttahomas15none), GlyphTables.General, GlyphTables.Widths15None, 15, 0, "DejaVuSansCondensed.ttf", 10.5f, 11, true);
+    internal static readonly Recipe S20Black = new(nameof(Controller.bkttahomas20black), GlyphTables.General, GlyphTables.Widths20Black, 20, 1, "DejaVuSansCondensed-Bold.ttf", 13f, 15);
+    internal static readonly Recipe S40Black = new(nameof(Controller.bkttahomas40black), GlyphTables.Digits40, GlyphTables.Widths40Black, 40, 2, "DejaVuSansCondensed-Bold.ttf", 36f, 33);
 
     public void Generate(AssetWriter w)
     {
         foreach (var r in new[] { S15Black, S15None, S20Black, S40Black })
+        {
+            var paths = Listed.Count(r.Group, r.Chars.Length);
             for (int i = 0; i < r.Chars.Length; i++)
-                UiOut.Save(w, r.Dir + (i + 1), Glyph(r, r.Chars[i], r.Widths[i]));
+                UiOut.Save(w, paths[i], Glyph(r, r.Chars[i], r.Widths[i]));
+        }
     }
 
     /// <summary>Draws one glyph picture.</summary>

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -19,11 +20,13 @@ public sealed class InfoGroup : IAssetGroup
     {
         var en = English();
         var vn = Vietnamese();
+        // The three English pages, then the three Vietnamese ones.
+        var pages = Listed.Count(nameof(Controller.trangthongtin), 6);
         for (int i = 0; i < 3; i++)
         {
             int n = i;
-            UiOut.Paint(w, "HinhAnh/TThongTin/Trang" + (i + 1) + "EN", 640, 480, c => Draw(c, en[n], n));
-            UiOut.Paint(w, "HinhAnh/TThongTin/Trang" + (i + 1) + "VN", 640, 480, c => Draw(c, vn[n], n));
+            UiOut.Paint(w, pages[i], 640, 480, c => Draw(c, en[n], n));
+            UiOut.Paint(w, pages[3 + i], 640, 480, c => Draw(c, vn[n], n));
         }
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavrel.Game;
 using Tavrel.ResourceGen.Common;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
@@ -16,12 +17,14 @@ public sealed class LogoGroup : IAssetGroup
 
     public void Generate(AssetWriter w)
     {
+        var frames = DanhSachTaiNguyen.LogoHang;
+        if (frames.Count != Frames) throw new InvalidOperationException($"the game loads {frames.Count} logo frames, {Frames} are drawn");
         for (int i = 0; i < Frames; i++)
         {
             int f = i;
-            UiOut.Paint(w, "HinhAnh/LogoHang/" + (i + 1), Width, Height, c => Frame(c, f));
+            UiOut.Paint(w, frames[i], Width, Height, c => Frame(c, f));
         }
-        w.Wav("AmThanh/ThaoTac/GioiThieu", Synth.Normalize(Synth.Fade(IntroSound(), 0.003f, 0.2f), 0.7f));
+        w.Wav(DanhSachTaiNguyen.AmGioiThieu, Synth.Normalize(Synth.Fade(IntroSound(), 0.003f, 0.2f), 0.7f));
     }
 
     private static float Ease(float t) { t = Math.Clamp(t, 0, 1); return t * t * (3 - 2 * t); }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -13,52 +14,54 @@ public sealed class MenuGroup : IAssetGroup
 {
     public string Name => "ui-menu";
 
-    private const string Dir = "HinhAnh/TThucDon/";
-
     public void Generate(AssetWriter w)
     {
-        UiOut.Paint(w, Dir + "MatTroi", 120, 120, Sun);
-        UiOut.Paint(w, Dir + "MatTrang", 96, 96, Moon);
-        UiOut.Paint(w, Dir + "MayTroi", 320, 128, Cloud);
-        UiOut.Save(w, Dir + "BauTroiSao", Stars());
-        UiOut.Paint(w, Dir + "ThanhToi", 64, 200, c =>
+        UiOut.Paint(w, Listed.Path(nameof(Controller.mattroi)), 120, 120, Sun);
+        UiOut.Paint(w, Listed.Path(nameof(Controller.mattrang)), 96, 96, Moon);
+        UiOut.Paint(w, Listed.Path(nameof(Controller.maytroi)), 320, 128, Cloud);
+        UiOut.Save(w, Listed.Path(nameof(Controller.bautroisao)), Stars());
+        UiOut.Paint(w, Listed.Path(nameof(Controller.thanhtoi)), 64, 200, c =>
         {
             using var p = UiPaint.Vertical(0, 200, [UiColors.Alpha(new SKColor(0x02, 0x04, 0x10), 0.85f), UiColors.Alpha(new SKColor(0x04, 0x08, 0x1C), 0.4f), UiColors.Alpha(UiColors.Night, 0f)], [0f, 0.5f, 1f]);
             c.DrawRect(0, 0, 64, 200, p);
         });
-        UiOut.Save(w, Dir + "NenTrang", Ground());
-        UiOut.Paint(w, Dir + "NenNutBT", 260, 50, c => MenuButton(c, false));
-        UiOut.Paint(w, Dir + "NenNutKH", 260, 50, c => MenuButton(c, true));
+        UiOut.Save(w, Listed.Path(nameof(Controller.nenthucdon)), Ground());
+        UiOut.Paint(w, Listed.Path(nameof(Controller.nennutbt)), 260, 50, c => MenuButton(c, false));
+        UiOut.Paint(w, Listed.Path(nameof(Controller.nennutkh)), 260, 50, c => MenuButton(c, true));
 
-        Caption(w, "CheDoDauBai", "Duel Mode", "Chế độ đấu bài");
-        Caption(w, "XayDungBoBai", "Build Deck", "Xây dựng bộ bài");
-        Caption(w, "CaiDat", "Settings", "Cài đặt");
-        Caption(w, "ThongTin", "Information", "Thông tin");
-        Caption(w, "ThoatTroChoi", "Exit Game", "Thoát trò chơi");
+        Caption(w, nameof(Controller.cchedodaubai), "Duel Mode", "Chế độ đấu bài");
+        Caption(w, nameof(Controller.cxaydungbobai), "Build Deck", "Xây dựng bộ bài");
+        Caption(w, nameof(Controller.ccaidat), "Settings", "Cài đặt");
+        Caption(w, nameof(Controller.cthongtin), "Information", "Thông tin");
+        Caption(w, nameof(Controller.cthoattrochoi), "Exit Game", "Thoát trò chơi");
 
-        for (int f = 0; f < 60; f++)
+        var title = Listed.Paths(nameof(Controller.tentrochoi));
+        for (int f = 0; f < title.Count; f++)
         {
             int frame = f;
-            UiOut.Paint(w, Dir + "TenTroChoi/" + (f + 1), 300, 170, c => Title(c, frame));
+            UiOut.Paint(w, title[f], 300, 170, c => Title(c, frame));
         }
-        for (int f = 0; f < 8; f++)
+        var birds = Listed.Paths(nameof(Controller.chimthucdon));
+        for (int f = 0; f < birds.Count; f++)
         {
             int frame = f;
-            UiOut.Paint(w, Dir + "ChimBayXa/" + (f + 1), 32, 32, c => Bird(c, frame));
+            UiOut.Paint(w, birds[f], 32, 32, c => Bird(c, frame));
         }
-        for (int f = 0; f < 8; f++)
+        var bolts = Listed.Paths(nameof(Controller.samsetthucdon));
+        for (int f = 0; f < bolts.Count; f++)
         {
             int frame = f;
-            UiOut.Paint(w, Dir + "SamSet/" + (f + 1), 200, 200, c => Lightning(c, frame));
+            UiOut.Paint(w, bolts[f], 200, 200, c => Lightning(c, frame));
         }
     }
 
-    private static void Caption(AssetWriter w, string name, string en, string vn)
+    private static void Caption(AssetWriter w, string group, string en, string vn)
     {
+        var paths = Listed.Count(group, 2);
         for (int l = 0; l < 2; l++)
         {
             string text = l == 0 ? en : vn;
-            UiOut.Paint(w, Dir + "ThucDon/" + name + UiOut.Langs[l], 260, 30, c =>
+            UiOut.Paint(w, paths[l], 260, 30, c =>
                 UiText.Line(c, text, 130, 15, UiFonts.SerifBold, 19, 220, UiColors.Cream, UiColors.GoldLight, UiColors.Ink, 3f));
         }
     }

@@ -1,4 +1,5 @@
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -12,9 +13,9 @@ public sealed class MusicGroup : IAssetGroup
 
     public void Generate(AssetWriter w)
     {
-        w.Wav("AmThanh/NhacNen/TongHop", Synth.Normalize(Menu(), 0.5f));
-        w.Wav("AmThanh/NhacNen/BanDo", Synth.Normalize(Map(), 0.5f));
-        w.Wav("AmThanh/NhacNen/SanChoi", Synth.Normalize(Duel(), 0.5f));
+        w.Wav(Listed.Sound(nameof(Controller.amnentonghop)), Synth.Normalize(Menu(), 0.5f));
+        w.Wav(Listed.Sound(nameof(Controller.amnenbando)), Synth.Normalize(Map(), 0.5f));
+        w.Wav(Listed.Sound(nameof(Controller.amnensanchoi)), Synth.Normalize(Duel(), 0.5f));
     }
 
     /// <summary>A melody over the chords: chord tones on strong beats, scale steps between, seeded.</summary>

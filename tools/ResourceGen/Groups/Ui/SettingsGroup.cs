@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -14,42 +15,44 @@ public sealed class SettingsGroup : IAssetGroup
 {
     public string Name => "ui-settings";
 
-    private const string Dir = "HinhAnh/TCaiDat/";
-
     public void Generate(AssetWriter w)
     {
-        UiOut.Paint(w, Dir + "AnhAmThanh", 64, 56, Speaker);
-        UiOut.Paint(w, Dir + "ThanhAmThanh", 363, 50, VolumeTrack);
-        UiOut.Paint(w, Dir + "ThanhTruot", 275, 27, c => Slot(c, new SKRect(0, 0, 275, 27)));
-        UiOut.Paint(w, Dir + "DauTich", 36, 46, Tick);
-        Choice(w, Dir + "640x480", "640 × 480");
-        Choice(w, Dir + "Full", "Full screen");
-        Choice(w, Dir + "English", "English");
-        Choice(w, Dir + "VietNam", "Tiếng Việt");
+        UiOut.Paint(w, Listed.Path(nameof(Controller.btamthanh)), 64, 56, Speaker);
+        UiOut.Paint(w, Listed.Path(nameof(Controller.thanhkeoam)), 363, 50, VolumeTrack);
+        UiOut.Paint(w, Listed.Path(nameof(Controller.truotkeoam)), 275, 27, c => Slot(c, new SKRect(0, 0, 275, 27)));
+        UiOut.Paint(w, Listed.Path(nameof(Controller.dautich)), 36, 46, Tick);
+        Choice(w, Listed.Path(nameof(Controller.c640x480)), "640 × 480");
+        Choice(w, Listed.Path(nameof(Controller.cfull)), "Full screen");
+        Choice(w, Listed.Path(nameof(Controller.cenglish)), "English");
+        Choice(w, Listed.Path(nameof(Controller.cvietnam)), "Tiếng Việt");
 
-        Caption(w, "AmNhacNen", "Music", "Nhạc nền");
-        Caption(w, "LoaiManHinh", "Screen", "Màn hình");
-        Caption(w, "NgonNgu", "Language", "Ngôn ngữ");
-        Caption(w, "GiamHieuUng", "Fewer effects", "Giảm hiệu ứng");
-        Caption(w, "DoSang", "Brightness", "Độ sáng");
-        Caption(w, "TocDoTroChoi", "Game speed", "Tốc độ chơi");
+        Caption(w, nameof(Controller.camnhacnen), "Music", "Nhạc nền");
+        Caption(w, nameof(Controller.cloaimanhinh), "Screen", "Màn hình");
+        Caption(w, nameof(Controller.cngonngu), "Language", "Ngôn ngữ");
+        Caption(w, nameof(Controller.cgiamhieuung), "Fewer effects", "Giảm hiệu ứng");
+        Caption(w, nameof(Controller.cdosang), "Brightness", "Độ sáng");
+        Caption(w, nameof(Controller.ctocdotrochoi), "Game speed", "Tốc độ chơi");
+        var yes = Listed.Count(nameof(Controller.cco), 2);
+        var no = Listed.Count(nameof(Controller.ckhong), 2);
+        var reset = Listed.Count(nameof(Controller.cthietlapmoi), 2);
+        var rate = Listed.Count(nameof(Controller.cdanhgia), 2);
         for (int l = 0; l < 2; l++)
         {
-            string lang = UiOut.Langs[l];
-            Choice(w, Dir + "Co" + lang, l == 0 ? "Yes" : "Có");
-            Choice(w, Dir + "Khong" + lang, l == 0 ? "No" : "Không");
-            UiOut.Save(w, Dir + "ThietLapMoi" + lang, UiPaint.ButtonBitmap(220, 36, l == 0 ? "New game" : "Trò chơi mới", false, ButtonTone.Red, 16));
-            UiOut.Save(w, Dir + "DanhGia" + lang, UiPaint.ButtonBitmap(220, 36, l == 0 ? "Rate this game" : "Đánh giá trò chơi", false, ButtonTone.Gold, 16));
+            Choice(w, yes[l], l == 0 ? "Yes" : "Có");
+            Choice(w, no[l], l == 0 ? "No" : "Không");
+            UiOut.Save(w, reset[l], UiPaint.ButtonBitmap(220, 36, l == 0 ? "New game" : "Trò chơi mới", false, ButtonTone.Red, 16));
+            UiOut.Save(w, rate[l], UiPaint.ButtonBitmap(220, 36, l == 0 ? "Rate this game" : "Đánh giá trò chơi", false, ButtonTone.Gold, 16));
         }
     }
 
     private static void Choice(AssetWriter w, string path, string label) =>
         UiOut.Save(w, path, UiPaint.ButtonBitmap(98, 26, label, false, ButtonTone.Blue, 13));
 
-    private static void Caption(AssetWriter w, string name, string en, string vn)
+    private static void Caption(AssetWriter w, string group, string en, string vn)
     {
+        var paths = Listed.Count(group, 2);
         for (int l = 0; l < 2; l++)
-            UiOut.Paint(w, Dir + name + UiOut.Langs[l], 155, 26, c =>
+            UiOut.Paint(w, paths[l], 155, 26, c =>
             {
                 using (var line = UiPaint.Vertical(0, 0, [UiColors.Gold, UiColors.Gold]))
                 {

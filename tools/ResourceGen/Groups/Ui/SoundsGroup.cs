@@ -1,4 +1,5 @@
 using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups.Ui;
 
@@ -7,21 +8,19 @@ public sealed class SoundsGroup : IAssetGroup
 {
     public string Name => "ui-sounds";
 
-    private const string Dir = "AmThanh/ThaoTac/";
-
     public void Generate(AssetWriter w)
     {
-        w.Wav(Dir + "Chon", Done(Click(), 0.55f));
-        w.Wav(Dir + "SamSet01", Done(Thunder(1.6f, 0, 101), 0.6f));
-        w.Wav(Dir + "SamSet02", Done(Thunder(2.4f, 1, 202), 0.68f));
-        w.Wav(Dir + "SamSet03", Done(Thunder(3.4f, 2, 303), 0.75f));
-        w.Wav(Dir + "ChienThang", Done(Win(), 0.7f));
-        w.Wav(Dir + "ThatBai", Done(Loss(), 0.65f));
-        w.Wav(Dir + "ThongBao", Done(Notice(), 0.6f));
-        w.Wav(Dir + "DiChuyenBai", Done(CardMove(), 0.5f));
-        w.Wav(Dir + "DongXu", Done(Coin(), 0.6f));
-        w.Wav(Dir + "HienTenLua", Done(Missile(), 0.6f));
-        w.Wav(Dir + "PhaHuy", Done(Destruction(), 0.75f));
+        w.Wav(Listed.Sound(nameof(Controller.amchon)), Done(Click(), 0.55f));
+        w.Wav(Listed.Sound(nameof(Controller.amsamset1)), Done(Thunder(1.6f, 0, 101), 0.6f));
+        w.Wav(Listed.Sound(nameof(Controller.amsamset2)), Done(Thunder(2.4f, 1, 202), 0.68f));
+        w.Wav(Listed.Sound(nameof(Controller.amsamset3)), Done(Thunder(3.4f, 2, 303), 0.75f));
+        w.Wav(Listed.Sound(nameof(Controller.amchienthang)), Done(Win(), 0.7f));
+        w.Wav(Listed.Sound(nameof(Controller.amthatbai)), Done(Loss(), 0.65f));
+        w.Wav(Listed.Sound(nameof(Controller.amthongbao)), Done(Notice(), 0.6f));
+        w.Wav(Listed.Sound(nameof(Controller.amdichuyenbai)), Done(CardMove(), 0.5f));
+        w.Wav(Listed.Sound(nameof(Controller.amdongxu)), Done(Coin(), 0.6f));
+        w.Wav(Listed.Sound(nameof(Controller.amhientenlua)), Done(Missile(), 0.6f));
+        w.Wav(Listed.Sound(nameof(Controller.amphahuy)), Done(Destruction(), 0.75f));
     }
 
     private static float[] Done(float[] s, float peak) => Synth.Normalize(Synth.Fade(s), peak);

@@ -22,22 +22,22 @@ internal static class UiOut
         Save(w, path, bmp);
     }
 
-    /// <summary>A button with words: path + EN/VN + BT/KH, the label chosen by language.</summary>
-    public static void WordButton(AssetWriter w, string path, int width, int height, string en, string vn,
+    /// <summary>A button with words at its four paths (EN-BT, EN-KH, VN-BT, VN-KH), the label chosen by language.</summary>
+    public static void WordButton(AssetWriter w, IReadOnlyList<string> paths, int width, int height, string en, string vn,
         Common.ButtonTone tone = Common.ButtonTone.Blue, float fontSize = 0)
     {
         for (int l = 0; l < 2; l++)
             foreach (bool pressed in new[] { false, true })
-                Save(w, path + Langs[l] + (pressed ? "KH" : "BT"),
+                Save(w, paths[2 * l + (pressed ? 1 : 0)],
                     Common.UiPaint.ButtonBitmap(width, height, l == 0 ? en : vn, pressed, tone, fontSize));
     }
 
-    /// <summary>A button without words: path + BT/KH, with an icon drawn into the face.</summary>
-    public static void IconButton(AssetWriter w, string path, int width, int height, Action<SKCanvas, SKRect, bool> icon,
+    /// <summary>A button without words at its normal and pressed paths, with an icon drawn into the face.</summary>
+    public static void IconButton(AssetWriter w, string normal, string pressedPath, int width, int height, Action<SKCanvas, SKRect, bool> icon,
         Common.ButtonTone tone = Common.ButtonTone.Blue, float radius = -1)
     {
         foreach (bool pressed in new[] { false, true })
-            Save(w, path + (pressed ? "KH" : "BT"),
+            Save(w, pressed ? pressedPath : normal,
                 Common.UiPaint.ButtonBitmap(width, height, null, pressed, tone, 0, (c, r) => icon(c, r, pressed), radius));
     }
 }

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -15,7 +17,7 @@ public sealed class CharactersGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var hl = Highlight()) writer.Png("HinhAnh/BanDo/NhanVat/1", hl);
+        using (var hl = Highlight()) writer.Png(Listed.Path(nameof(Controller.anhkhnhanvat)), hl);
         var sheets = new SKBitmap[Look.All.Length];
         var portraits = new SKBitmap[Look.All.Length];
         Parallel.For(0, Look.All.Length, k =>
@@ -23,10 +25,12 @@ public sealed class CharactersGroup : IAssetGroup
             sheets[k] = Sheet(Look.All[k]);
             portraits[k] = Portrait.Paint(Look.All[k], k);
         });
+        var sheetPaths = Listed.Count(nameof(Controller.bonhanvat), Look.All.Length);
+        var portraitPaths = Listed.Count(nameof(Controller.bobtnhanvat), Look.All.Length);
         for (int k = 0; k < Look.All.Length; k++)
         {
-            writer.Png("HinhAnh/BanDo/NhanVat/" + Look.All[k].Name, sheets[k]);
-            writer.Png("HinhAnh/TSanChoi/DoiThu/" + Look.All[k].Name, portraits[k]);
+            writer.Png(sheetPaths[k], sheets[k]);
+            writer.Png(portraitPaths[k], portraits[k]);
             sheets[k].Dispose();
             portraits[k].Dispose();
         }

@@ -1,5 +1,6 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Controller = global::Tavrel.Game.Tavrel;
 using Tavrel.ResourceGen.Common;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -13,13 +14,14 @@ public sealed class DuelBannersGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        string[] keys = ["BanThang", "BanThua", "LuotCuaBan", "LuotCuaMay"];
+        // The four kinds in English, then in Vietnamese.
+        var paths = Listed.Count(nameof(Controller.bochubao), 8);
         string[] english = ["VICTORY", "DEFEAT", "YOUR TURN", "MACHINE'S TURN"];
         string[] vietnamese = ["BẠN THẮNG", "BẠN THUA", "LƯỢT CỦA BẠN", "LƯỢT CỦA MÁY"];
         for (int k = 0; k < 4; k++)
         {
-            using (var b = Banner(k, english[k])) writer.Png($"HinhAnh/TSanChoi/ChuBao/{keys[k]}EN", b);
-            using (var b = Banner(k, vietnamese[k])) writer.Png($"HinhAnh/TSanChoi/ChuBao/{keys[k]}VN", b);
+            using (var b = Banner(k, english[k])) writer.Png(paths[k], b);
+            using (var b = Banner(k, vietnamese[k])) writer.Png(paths[4 + k], b);
         }
     }
 

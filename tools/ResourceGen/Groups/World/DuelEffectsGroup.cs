@@ -1,5 +1,7 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -10,27 +12,34 @@ public sealed class DuelEffectsGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        for (int f = 0; f < 10; f++)
+        var birds = Listed.Paths(nameof(Controller.chimsanchoi));
+        for (int f = 0; f < birds.Count; f++)
         {
             using var b = Bird(f);
-            writer.Png($"HinhAnh/AnhNen/ChimBay/{f + 1}", b);
+            writer.Png(birds[f], b);
         }
-        string[] kinds = ["LuaDen", "LuaTim", "LuaVang", "LuaXanh"];
+        string[] kinds = [nameof(Controller.kieuphahuy1), nameof(Controller.kieuphahuy2), nameof(Controller.kieuphahuy3), nameof(Controller.kieuphahuy4)];
         for (int k = 0; k < kinds.Length; k++)
-            for (int f = 0; f < 10; f++)
+        {
+            var flames = Listed.Paths(kinds[k]);
+            for (int f = 0; f < flames.Count; f++)
             {
                 using var b = Flames.Frame(k, f);
-                writer.Png($"HinhAnh/TSanChoi/PhaHuy/{kinds[k]}/{f + 1}", b);
+                writer.Png(flames[f], b);
             }
-        for (int f = 0; f < 12; f++)
-        {
-            using (var b = Missile(f, false)) writer.Png($"HinhAnh/TSanChoi/TenLua/TenLuaDung/{f + 1}", b);
-            using (var b = Missile(f, true)) writer.Png($"HinhAnh/TSanChoi/TenLua/TenLuaBay/{f + 1}", b);
         }
-        for (int f = 0; f < 16; f++)
+        var standing = Listed.Paths(nameof(Controller.anhtenlua1));
+        var flying = Listed.Count(nameof(Controller.anhtenlua2), standing.Count);
+        for (int f = 0; f < standing.Count; f++)
+        {
+            using (var b = Missile(f, false)) writer.Png(standing[f], b);
+            using (var b = Missile(f, true)) writer.Png(flying[f], b);
+        }
+        var souls = Listed.Paths(nameof(Controller.anhlinhhon));
+        for (int f = 0; f < souls.Count; f++)
         {
             using var b = Soul(f);
-            writer.Png($"HinhAnh/TSanChoi/LinhHon/{f + 1}", b);
+            writer.Png(souls[f], b);
         }
     }
 

@@ -1,5 +1,7 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -10,15 +12,15 @@ public sealed class DuelTableGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var b = Table()) writer.Png("HinhAnh/AnhNen/BanChoi", b);
-        using (var b = LifePanel(false)) writer.Png("HinhAnh/AnhNen/DiemGocDoiThu", b);
-        using (var b = LifePanel(true)) writer.Png("HinhAnh/AnhNen/DiemGocNguoiChoi", b);
-        using (var b = Mist()) writer.Png("HinhAnh/AnhNen/SuongKhoi", b);
-        string[] names = ["Khong", "Bien", "DatHoang", "Nui", "Rung", "ThaoNguyen"];
-        for (int e = 0; e < names.Length; e++)
+        using (var b = Table()) writer.Png(Listed.Path(nameof(Controller.nenbanchoi)), b);
+        using (var b = LifePanel(false)) writer.Png(Listed.Path(nameof(Controller.nengocdoithu)), b);
+        using (var b = LifePanel(true)) writer.Png(Listed.Path(nameof(Controller.nengocnguoichoi)), b);
+        using (var b = Mist()) writer.Png(Listed.Path(nameof(Controller.maysanchoi)), b);
+        var backdrops = Listed.Paths(nameof(Controller.nenmoitruong));
+        for (int e = 0; e < backdrops.Count; e++)
         {
             using var b = Backdrops.Paint(e);
-            writer.Png("HinhAnh/AnhNen/MoiTruong/" + names[e], b);
+            writer.Png(backdrops[e], b);
         }
     }
 

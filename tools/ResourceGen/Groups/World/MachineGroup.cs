@@ -1,5 +1,7 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Tavrel.ResourceGen.Common;
+using Controller = global::Tavrel.Game.Tavrel;
 
 namespace Tavrel.ResourceGen.Groups;
 
@@ -13,12 +15,13 @@ public sealed class MachineGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var b = Mould()) writer.Png("HinhAnh/AnhNen/BaiTrongKhuon", b);
-        using (var b = ProgressFrame()) writer.Png("HinhAnh/AnhNen/ThoiGianKetHop", b);
-        for (int f = 0; f < 20; f++)
+        using (var b = Mould()) writer.Png(Listed.Path(nameof(Controller.baitrongkhuon)), b);
+        using (var b = ProgressFrame()) writer.Png(Listed.Path(nameof(Controller.thoigiankethop)), b);
+        var ring = Listed.Paths(nameof(Controller.vongthanchu));
+        for (int f = 0; f < ring.Count; f++)
         {
             using var b = Ring(f);
-            writer.Png($"HinhAnh/AnhNen/VongThanChu/{f + 1}", b);
+            writer.Png(ring[f], b);
         }
     }
 

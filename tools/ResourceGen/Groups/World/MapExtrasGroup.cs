@@ -1,5 +1,6 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Controller = global::Tavrel.Game.Tavrel;
 using Tavrel.ResourceGen.Common;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -11,23 +12,27 @@ public sealed class MapExtrasGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var map = Minimap(false)) writer.Png("HinhAnh/BanDo/BanDoNho/0", map);
-        using (var map = Minimap(true)) writer.Png("HinhAnh/BanDo/BanDoNho/1", map);
-        using (var d = Dot(new SKColor(0xFF, 0xD8, 0x40), true)) writer.Png("HinhAnh/BanDo/BanDoNho/2", d);
-        using (var d = Dot(new SKColor(0xE8, 0x3A, 0x3A), false)) writer.Png("HinhAnh/BanDo/BanDoNho/3", d);
-        using (var d = Dot(new SKColor(0x40, 0xD0, 0x70), false)) writer.Png("HinhAnh/BanDo/BanDoNho/4", d);
-        for (int f = 0; f < 5; f++)
+        var minimap = Listed.Paths(nameof(Controller.bobandonho));
+        using (var map = Minimap(false)) writer.Png(minimap[0], map);
+        using (var map = Minimap(true)) writer.Png(minimap[1], map);
+        using (var d = Dot(new SKColor(0xFF, 0xD8, 0x40), true)) writer.Png(minimap[2], d);
+        using (var d = Dot(new SKColor(0xE8, 0x3A, 0x3A), false)) writer.Png(minimap[3], d);
+        using (var d = Dot(new SKColor(0x40, 0xD0, 0x70), false)) writer.Png(minimap[4], d);
+        var markers = Listed.Paths(nameof(Controller.chidiembando));
+        for (int f = 0; f < markers.Count; f++)
         {
             using var m = Marker(f);
-            writer.Png($"HinhAnh/BanDo/ChiDiem/{f + 1}", m);
+            writer.Png(markers[f], m);
         }
-        for (int k = 1; k <= 14; k++)
+        var toss = Listed.Paths(nameof(Controller.anhdongxutung));
+        for (int k = 1; k <= toss.Count; k++)
         {
-            using var coin = Coin((k - 7) * 360f / 14f, false);
-            writer.Png($"HinhAnh/TSanChoi/DongXu/{k}", coin);
+            using var coin = Coin((k - 7) * 360f / toss.Count, false);
+            writer.Png(toss[k - 1], coin);
         }
-        using (var front = Coin(0, true)) writer.Png("HinhAnh/TSanChoi/DongXu/15", front);
-        using (var back = Coin(180, true)) writer.Png("HinhAnh/TSanChoi/DongXu/16", back);
+        var sides = Listed.Count(nameof(Controller.anhdongxukh), 2);
+        using (var front = Coin(0, true)) writer.Png(sides[0], front);
+        using (var back = Coin(180, true)) writer.Png(sides[1], back);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 #pragma warning disable CS0618 // the path builder calls are kept in the classic mutable form
 using SkiaSharp;
+using Controller = global::Tavrel.Game.Tavrel;
 using Tavrel.ResourceGen.Common;
 
 namespace Tavrel.ResourceGen.Groups;
@@ -16,26 +17,30 @@ public sealed class ShopGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var b = Counter()) writer.Png("HinhAnh/TBanHang/QuayBanHang", b);
-        using (var b = Speech()) writer.Png("HinhAnh/TBanHang/KhungHoiThoai", b);
-        using (var b = Sign("MERCHANT")) writer.Png("HinhAnh/TBanHang/QuayHangEN", b);
-        using (var b = Sign("QUẦY HÀNG")) writer.Png("HinhAnh/TBanHang/QuayHangVN", b);
+        using (var b = Counter()) writer.Png(Listed.Path(nameof(Controller.quaybanhang)), b);
+        using (var b = Speech()) writer.Png(Listed.Path(nameof(Controller.khunghoithoai)), b);
+        var sign = Listed.Count(nameof(Controller.chuquayhang), 2);
+        using (var b = Sign("MERCHANT")) writer.Png(sign[0], b);
+        using (var b = Sign("QUẦY HÀNG")) writer.Png(sign[1], b);
         float[] lids = [0f, 0.55f, 1f, 0.55f];
-        for (int i = 0; i < 4; i++)
+        var eyes = Listed.Count(nameof(Controller.bochopmat), lids.Length);
+        for (int i = 0; i < lids.Length; i++)
         {
             using var e = Eyes(lids[i]);
-            writer.Png($"HinhAnh/TBanHang/ChopMat/{i + 1}", e);
+            writer.Png(eyes[i], e);
         }
-        for (int i = 0; i < 4; i++)
+        var mouths = Listed.Paths(nameof(Controller.bonhepmieng));
+        for (int i = 0; i < mouths.Count; i++)
         {
             using var m = Mouth(i);
-            writer.Png($"HinhAnh/TBanHang/NhepMieng/{i + 1}", m);
+            writer.Png(mouths[i], m);
         }
-        string[] cases = ["HopBai", "ValiBai", "HopNganNam"];
+        // Each case normal, then pressed.
+        var cases = Listed.Count(nameof(Controller.bohangvali), 6);
         for (int i = 0; i < 3; i++)
         {
-            using (var b = Case(i, false)) writer.Png($"HinhAnh/TBanHang/{cases[i]}BT", b);
-            using (var b = Case(i, true)) writer.Png($"HinhAnh/TBanHang/{cases[i]}KH", b);
+            using (var b = Case(i, false)) writer.Png(cases[2 * i], b);
+            using (var b = Case(i, true)) writer.Png(cases[2 * i + 1], b);
         }
     }
 

@@ -1,0 +1,87 @@
+using Tavrel.Engine.Headless;
+
+namespace Tavrel.Game.Tests;
+
+/// <summary>A save that does not reach the disk is never silent and never ends the game by itself.</summary>
+public class LuuLoiTests
+{
+    [Theory]
+    [InlineData("english")]
+    [InlineData("vietnam")]
+    public void QuittingAfterAFailedSaveWaitsForASecondConfirmation(string ngonngu)
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.game.ngonngu = ngonngu;
+        t.game.solansudung = 1; // no rating reminder on the way out
+        prefs.Failing = true;
+
+        t.Bam(t.thucdon.atnutthoat);
+        t.TraLoi(true);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoiThoat, t.bang.ma);
+        Assert.True(t.host.Running);
+        Assert.Equal(2, t.game.chisolop);
+
+        // Staying keeps the game as it was; the next try asks again.
+        t.TraLoi(false);
+        Assert.True(t.host.Running);
+        Assert.Equal(1, t.game.chisolop);
+        t.Bam(t.thucdon.atnutthoat);
+        t.TraLoi(true);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoiThoat, t.bang.ma);
+        t.TraLoi(true);
+        Assert.False(t.host.Running);
+        Assert.Equal(0, prefs.SaveCount);
+    }
+
+    [Fact]
+    public void ASaveThatWorksAgainQuitsAtOnce()
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.game.solansudung = 1;
+        prefs.Failing = true;
+        t.Bam(t.thucdon.atnutthoat);
+        t.TraLoi(true);
+        t.TraLoi(false);
+
+        prefs.Failing = false;
+        t.Bam(t.thucdon.atnutthoat);
+        t.TraLoi(true);
+        Assert.False(t.host.Running);
+        Assert.Equal(1, prefs.SaveCount);
+    }
+
+    [Fact]
+    public void AFailedSaveOnTheWayOutOfTheSettingsIsShownOnceTheMenuIsBack()
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+        prefs.Failing = true;
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoi, t.bang.ma);
+        Assert.False(t.bang.baohoi);       // a notice: Cancel alone
+        t.TraLoi(false);
+        Assert.True(t.host.Running);
+        t.host.Ticks(50);
+        Assert.False(t.bang.TinhTrangHienThi()); // told once
+    }
+
+    [Theory]
+    [InlineData("english", true)]
+    [InlineData("english", false)]
+    [InlineData("vietnam", true)]
+    [InlineData("vietnam", false)]
+    public void TheFailedSaveTextsAreInTheFont(string ngonngu, bool hoithoat)
+    {
+        var kytu = TPBoChu.KyTuChung.ToHashSet();
+        var (tieude, noidung) = Tavrel.ChuLuuLoi(ngonngu, hoithoat);
+        Assert.Empty((tieude + noidung).Where(c => !kytu.Contains(c.ToString())));
+        Assert.NotEqual(Tavrel.ChuLuuLoi(ngonngu == "english" ? "vietnam" : "english", hoithoat).noidung, noidung);
+    }
+}
