@@ -23,7 +23,7 @@ if (only is int seed)
 {
     var one = table.Run(seed, Console.Out);
     Console.WriteLine($"seed {seed}: {one.End} after {one.Ticks} ticks (opponent {one.Opponent}, environment {one.Environment}, human first {one.HumanFirst})");
-    if (one.Failed) Console.WriteLine(one.Report);
+    Console.WriteLine(one.Failed ? one.Report : table.State());
     return one.Failed ? 1 : 0;
 }
 

@@ -91,17 +91,9 @@ public sealed partial class SCHoTroSuDung
             {
                 ta.GhiKhoa(KhoaHieuUng.HuNhoThoRong0, 0);
                 static bool RongMatNgua(TPLaBai la) => la.LayAnHien() == 1 && la.LayChungToc() == "Dragon";
-                if (ke is not null)
-                {
-                    if (RongMatNgua(ke)) dich.ViTriTanCong = -1;
-                    else
-                    {
-                        // The Dragons before the attacker leave first; the index keeps naming the attacker.
-                        int truoc = 0;
-                        for (int i = 0; i < vtke; i++) if (RongMatNgua(dich.QuaiVat[i])) truoc++;
-                        dich.ViTriTanCong = vtke - truoc;
-                    }
-                }
+                // Any other attacker keeps its place: the zone moves the attack index down as the Dragons
+                // before it leave during the attack.
+                if (ke is not null && RongMatNgua(ke)) dich.ViTriTanCong = -1;
                 if (!bennguoi) tsanchoi.luottrieuhoi = 0;
                 BatDauNhieuBuoc(ta, KhoaHieuUng.HuNhoThoRong0, dich.DemQuaiVat(RongMatNgua), true);
                 break;

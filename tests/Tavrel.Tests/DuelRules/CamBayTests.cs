@@ -92,7 +92,7 @@ public class CamBayTests : IClassFixture<BanThu>
     [Fact]
     public void MachineHellGateRevivesWithTheModifiersTheCardHad()
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 3).QuaiVat(May, 2).BaiChet(May, 4).DangTanCong(Nguoi, 0, 0);
+        ban.MoiTranDau().QuaiVat(Nguoi, 4).QuaiVat(May, 2).BaiChet(May, 4).DangTanCong(Nguoi, 0, 0);
         ban.DungCamBay(May, 77);
         Assert.Equal(0, ban.Ben(Nguoi).ViTriTanCong);
         ChoXong(May, 77);
@@ -103,7 +103,7 @@ public class CamBayTests : IClassFixture<BanThu>
     [Fact]
     public void RevivalTrapWithAFullZoneRevivesNothingAndEnds()
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 3).QuaiVat(May, 1, 2, 4, 5, 6).BaiChet(May, 7).DangTanCong(Nguoi, 0, 0);
+        ban.MoiTranDau().QuaiVat(Nguoi, 4).QuaiVat(May, 1, 2, 4, 5, 6).BaiChet(May, 7).DangTanCong(Nguoi, 0, 0);
         ban.DungCamBay(May, 77);
         ChoXong(May, 77);
         Assert.Equal(5, ban.Ben(May).SoQuaiVat);
@@ -138,7 +138,7 @@ public class CamBayTests : IClassFixture<BanThu>
     [InlineData(Nguoi)]
     public void EyeShowsTheOtherSidesHand(bool nguoi)
     {
-        ban.MoiTranDau().TrenTay(!nguoi, new[] { ban.UpXuong(1), ban.UpXuong(60), ban.UpXuong(70) });
+        ban.MoiTranDau().TrenTay(!nguoi, 1, 60, 70);
         ban.DungCamBay(nguoi, 78);
         Assert.Equal(3, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
         ChoXong(nguoi, 78);

@@ -181,13 +181,12 @@ public class DieuKienTests : IClassFixture<BanThu>
 
     [Theory]
     [InlineData(true, true)]
-    [InlineData(false, true)]
+    [InlineData(false, false)]
     public void CardOneFiftyEightOnEitherFieldBlocksTraps(bool nguoi, bool upxuong)
     {
-        var b = ban.MoiTranDau();
+        var b = ban.MoiTranDau().QuaiVat(!nguoi, 1);
+        Assert.False(b.san.dieukienbai.KiemTraTalpex());
         b.QuaiVat(nguoi, upxuong ? b.UpXuong(158) : b.La(158));
         Assert.True(b.san.dieukienbai.KiemTraTalpex());
-        b.QuaiVat(nguoi, 1);
-        Assert.False(b.san.dieukienbai.KiemTraTalpex());
     }
 }

@@ -21,9 +21,14 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         ai.ThietLapMoi();
     }
 
-    private void ChoHetLuot(int toida = 4000) => ban.ChoDen(() => ban.san.luotnguoi, toida, "for the machine's turn to end");
+    /// <summary>Until the machine has ended its turn and its last moves have come to rest.</summary>
+    private void ChoHetLuot(int toida = 4000)
+    {
+        ban.ChoDen(() => ban.san.luotnguoi, toida, "for the machine's turn to end");
+        ban.ChoYen();
+    }
 
-    private int[] MaTrenTay(bool nguoi) => ban.Ben(nguoi).TrenTay.Take(ban.Ben(nguoi).SoTrenTay).Select(l => l.LayMaBai()).ToArray();
+    private int[] MaTrenTay(bool nguoi) => ban.MaTrenTay(nguoi);
 
     [Fact]
     public void OnTheFirstTurnTheMachineSummonsButNeverAttacks()
@@ -99,7 +104,8 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     [Fact]
     public void AWeakMonsterIsSetFaceDownInsteadOfSummoned()
     {
-        ban.MoiTranDau(luotdau: true).TrenTay(May, new[] { ban.GiaSo(0, -1050, 0) });
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 0);
+        ban.san.bbtrentaym.bb[0].CapNhatGiaSoCong(-1050);
         LuotMay();
         ChoHetLuot();
         var la = Assert.Single(ban.Ben(May).QuaiVat);
@@ -136,7 +142,7 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     [InlineData(1000, true)]
     public void OnlyAThousandAttacksAFaceDownMonster(int cong, bool tancong)
     {
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(104, cong - 800, 0)).QuaiVat(Nguoi, ban.PhongThu(28, upxuong: true));
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(47, cong - 800, 0)).QuaiVat(Nguoi, ban.PhongThu(28, upxuong: true));
         LuotMay();
         ChoHetLuot();
         Assert.Equal(tancong ? 1 : 2, ban.Ben(Nguoi).QuaiVat[0].LayAnHien());
@@ -158,7 +164,7 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     [InlineData(200, 7800)]
     public void ADirectAttackNeedsTwoHundred(int cong, int conlai)
     {
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(104, cong - 800, 0));
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(47, cong - 800, 0));
         LuotMay();
         ChoHetLuot();
         Assert.Equal(conlai, ban.Ben(Nguoi).DiemGoc);

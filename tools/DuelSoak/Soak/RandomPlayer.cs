@@ -26,7 +26,7 @@ public sealed class RandomPlayer
     /// <summary>The last action chosen, for the stall report.</summary>
     public string LastAction { get; private set; } = "none";
 
-    public double SurrenderWeight { get; init; } = 0.02;
+    public double SurrenderWeight { get; init; } = 0.01;
 
     public RandomPlayer(HeadlessHost host, TroChoi game, int seed)
     {
@@ -75,7 +75,8 @@ public sealed class RandomPlayer
         if (s.qlbaichet.TinhTrangHienThi())
         {
             var v = s.qlbaichet;
-            if (v.chaybangvao || v.chaybangra || v.chaytoi || v.chaysang) return;
+            var c = v.coche;
+            if (c.chaybangvao || c.chaybangra || c.chaytoi || c.chaysang) return;
             for (int i = v.vtd; i < v.vtc && i < v.bobai.Length; i++)
                 options.Add((2, "viewer card " + i, Twice(Middle(v.bobai[i]))));
             options.Add((1, "viewer close", [Middle(v.nutsapxep[8])]));
@@ -84,7 +85,9 @@ public sealed class RandomPlayer
         }
         if (game.chisolop != 1) return;
 
-        if (s.luotnguoi) HumanTurn(s, options);
+        string key = s.bbhotron.bkieuhotro;
+        if (key != KhoaHieuUng.Rong && key != KhoaHieuUng.LatBai) Targets(s, options);
+        else if (s.luotnguoi) HumanTurn(s, options);
         else if (s.bbhotron.bcbsudung) TrapWindow(s, options);
         Pick(options);
     }
@@ -96,23 +99,14 @@ public sealed class RandomPlayer
         var supports = s.bbhotron;
         var theirs = s.bbquaivatm;
 
-        if (supports.bkieuhotro != KhoaHieuUng.Rong)
-        {
-            // A targeted effect waits for a tap: any card may be the one it wants.
-            for (int i = 0; i < mine.slb; i++) options.Add((1, "target own monster " + i, Twice(Middle(mine.bb[i]))));
-            for (int i = 0; i < theirs.slb; i++) options.Add((1, "target machine monster " + i, Twice(Middle(theirs.bb[i]))));
-            for (int i = 0; i < s.bbhotrom.slb; i++) options.Add((1, "target machine support " + i, Twice(Middle(s.bbhotrom.bb[i]))));
-            for (int i = 0; i < hand.slb; i++) options.Add((1, "target hand card " + i, Twice(Middle(hand.bb[i]))));
-            if (s.bbchetn.slb > 0) options.Add((1, "open own graveyard", Twice(Middle(s.bbchetn.bb[^1]))));
-            if (s.bbchetm.slb > 0) options.Add((1, "open machine graveyard", Twice(Middle(s.bbchetm.bb[^1]))));
-            return;
-        }
-
+        // An offered button is the likeliest choice; a card tap mostly opens buttons.
+        int shown = options.Count;
         for (int k = 0; k < hand.baohiennut.Length; k++)
-            if (hand.baohiennut[k]) options.Add((3, "hand button " + k, [Middle(hand.nutthaotacbai[k])]));
+            if (hand.baohiennut[k]) options.Add((6, "hand button " + k, [Middle(hand.nutthaotacbai[k])]));
         for (int k = 0; k < mine.baohiennut.Length; k++)
-            if (mine.baohiennut[k]) options.Add((3, "monster button " + k, [Middle(mine.nutthaotacbai[k])]));
-        if (supports.baohiennut) options.Add((3, "support button", [Middle(supports.nutthaotacbai)]));
+            if (mine.baohiennut[k]) options.Add((6, "monster button " + k, [Middle(mine.nutthaotacbai[k])]));
+        if (supports.baohiennut) options.Add((6, "support button", [Middle(supports.nutthaotacbai)]));
+        bool buttons = options.Count > shown;
 
         for (int i = 0; i < hand.slb; i++) options.Add((1, "hand card " + i, [Middle(hand.bb[i])]));
         for (int i = 0; i < mine.slb; i++) options.Add((1, "own monster " + i, [Middle(mine.bb[i])]));
@@ -124,8 +118,22 @@ public sealed class RandomPlayer
             for (int j = 0; j < theirs.slb; j++) options.Add((4, "attack machine monster " + j, Twice(Middle(theirs.bb[j]))));
 
         var side = s.dhsanchoi;
-        if (side.DieuKienKetThucLuot()) options.Add((1.5, "end turn", [Middle(side.nutdieuhuong[0])]));
+        if (side.DieuKienKetThucLuot()) options.Add((buttons ? 0.5 : 1.5, "end turn", [Middle(side.nutdieuhuong[0])]));
         if (side.DieuKienDauHang()) options.Add((SurrenderWeight, "surrender", [Middle(side.nutdieuhuong[3])]));
+    }
+
+    /// <summary>A targeted effect of the human waits for a tap: any card may be the one it wants.</summary>
+    private static void Targets(TSanChoi s, List<(double, string, Vector2[])> options)
+    {
+        var hand = s.bbtrentayn;
+        var mine = s.bbquaivatn;
+        var theirs = s.bbquaivatm;
+        for (int i = 0; i < mine.slb; i++) options.Add((1, "target own monster " + i, Twice(Middle(mine.bb[i]))));
+        for (int i = 0; i < theirs.slb; i++) options.Add((1, "target machine monster " + i, Twice(Middle(theirs.bb[i]))));
+        for (int i = 0; i < s.bbhotrom.slb; i++) options.Add((1, "target machine support " + i, Twice(Middle(s.bbhotrom.bb[i]))));
+        for (int i = 0; i < hand.slb; i++) options.Add((1, "target hand card " + i, Twice(Middle(hand.bb[i]))));
+        if (s.bbchetn.slb > 0) options.Add((1, "open own graveyard", Twice(Middle(s.bbchetn.bb[^1]))));
+        if (s.bbchetm.slb > 0) options.Add((1, "open machine graveyard", Twice(Middle(s.bbchetm.bb[^1]))));
     }
 
     private static void TrapWindow(TSanChoi s, List<(double, string, Vector2[])> options)

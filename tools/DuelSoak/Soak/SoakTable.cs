@@ -83,7 +83,8 @@ public sealed class SoakTable
             {
                 if (duel.bketthuc && game.tranghientai != TroChoi.TrangSanChoi)
                 {
-                    var end = surrendered ? DuelEnd.Surrendered : duel.tdgm.LayDiemGoc() == 0 ? DuelEnd.Won : DuelEnd.Lost;
+                    // Both panels read 0 after the end; only a win pays money.
+                    var end = surrendered ? DuelEnd.Surrendered : duel.chuketqua.EndsWith('$') ? DuelEnd.Won : DuelEnd.Lost;
                     return new DuelOutcome(seed, opponent, environment, humanFirst, end, ticks, "");
                 }
                 string before = player.LastAction;
@@ -93,8 +94,12 @@ public sealed class SoakTable
                     trace?.WriteLine($"{ticks}: {player.LastAction}");
                     if (player.LastAction.StartsWith("board " + SCDieuHuong.MaBangDauHang + " yes")) surrendered = true;
                 }
+                var lpbefore = (duel.tdgm.LayDiemGoc(), duel.tdgn.LayDiemGoc());
                 host.Tick(input);
                 ticks++;
+                var lpafter = (duel.tdgm.LayDiemGoc(), duel.tdgn.LayDiemGoc());
+                if (trace is not null && lpafter != lpbefore)
+                    trace.WriteLine($"{ticks}: life points machine {lpafter.Item1}, human {lpafter.Item2} ({(duel.luotnguoi ? "human" : "machine")}'s turn, effects '{duel.bbhotrom.bkieuhotro}'/'{duel.bbhotron.bkieuhotro}')");
                 long now = Signature();
                 stillTicks = now == still ? stillTicks + 1 : 0;
                 still = now;
