@@ -54,7 +54,7 @@ public sealed class Monkey
     public int MissingResources => resources.MissingPaths.Count;
 
     /// <summary>Runs <paramref name="events"/> events in batches, checking after each; stops at the first failure.</summary>
-    public void Run(long events, int batch = 100, int probeEvery = 5)
+    public void Run(long events, int batch = 100, int probeEvery = 1)
     {
         for (long done = 0; done < events && Failures.Count == 0; done += batch)
         {
