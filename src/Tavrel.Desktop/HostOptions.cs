@@ -52,7 +52,7 @@ internal sealed class HostOptions
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
-        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk);\n" +
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised);\n" +
         "                 'duel' starts a duel against TAVREL_DUEL_OPPONENT (0..23) in TAVREL_DUEL_ENV (0..5), staging TAVREL_DUEL_STATE\n" +
         "                 (start, hand, tribute, attack, viewer, result)";
 

@@ -3,9 +3,10 @@ using System.Globalization;
 using Tavrel.DuelSoak;
 
 // Seeded soak duels: --duels N (default 10000) from --from S (default 1); --seed S replays one duel with
-// the player's choices printed. Exit code 1 when any duel stalled or crashed.
+// the player's choices printed (after the duel of --after S, to check that one duel does not reach
+// into the next). Exit code 1 when any duel stalled or crashed.
 int duels = 10_000, from = 1;
-int? only = null;
+int? only = null, after = null;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     int v = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
@@ -14,6 +15,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         case "--duels": duels = v; break;
         case "--from": from = v; break;
         case "--seed": only = v; break;
+        case "--after": after = v; break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 2;
     }
 }
@@ -21,6 +23,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 var table = new SoakTable();
 if (only is int seed)
 {
+    if (after is int before) table.Run(before);
     var one = table.Run(seed, Console.Out);
     Console.WriteLine($"seed {seed}: {one.End} after {one.Ticks} ticks (opponent {one.Opponent}, environment {one.Environment}, human first {one.HumanFirst})");
     Console.WriteLine(one.Failed ? one.Report : table.State());

@@ -51,6 +51,11 @@ public sealed class SoakTable
         if (!host.RunUntil(() => game.tranghientai == TroChoi.TrangThucDon && game.trangtruocdo == TroChoi.TrangThucDon, 20_000))
             throw new InvalidOperationException("the game never reached the menu; it is on " + game.tranghientai);
         game.giamhieuung = 1;
+        // Every duel after the first starts with both panels counting up from the 0 the last one left;
+        // the first does too, so that no duel depends on whether one was played before it.
+        game.sdtsanchoi.tdgm.NapDiemGoc(0);
+        game.sdtsanchoi.tdgn.NapDiemGoc(0);
+        host.Ticks(40);
         deckPool = Enumerable.Range(0, 171).Where(id => game.dnlabai.TaoLaBai(id).LayTheLoai() != "KH").ToArray();
     }
 
@@ -71,7 +76,7 @@ public sealed class SoakTable
         var player = new RandomPlayer(host, game, seed ^ 0x5eed);
         try
         {
-            Prepare(seed, opponent);
+            Prepare(seed);
             var duel = game.sdtsanchoi;
             duel.ThietLapMoi(opponent, environment, humanFirst);
             game.tranghientai = game.trangtruocdo = TroChoi.TrangSanChoi;
@@ -85,6 +90,11 @@ public sealed class SoakTable
                 {
                     // Both panels read 0 after the end; only a win pays money.
                     var end = surrendered ? DuelEnd.Surrendered : duel.chuketqua.EndsWith('$') ? DuelEnd.Won : DuelEnd.Lost;
+                    // The page the duel hands over to must answer taps once it is in.
+                    if (!host.RunUntil(() => game.trangtruocdo == game.tranghientai && game.huquaman.chay == 0, 200)
+                        || game.chisolop != 1)
+                        return Stall(seed, opponent, environment, humanFirst, ticks, player,
+                            $"after the duel the page {game.tranghientai} is not steady or its layer is {game.chisolop}");
                     return new DuelOutcome(seed, opponent, environment, humanFirst, end, ticks, "");
                 }
                 string before = player.LastAction;
@@ -119,9 +129,8 @@ public sealed class SoakTable
         new(seed, opponent, environment, humanFirst, DuelEnd.Stalled, ticks, $"seed {seed}: {why}\n{State(player)}");
 
     /// <summary>The same starting state for every duel: a deck from the seed, fresh experience and money, the map's characters.</summary>
-    private void Prepare(int seed, int opponent)
+    private void Prepare(int seed)
     {
-        random.Seed(seed);
         var pick = new Random(seed);
         var deck = new TPLaBai[40];
         for (int i = 0; i < deck.Length; i++) deck[i] = game.dnlabai.TaoLaBai(deckPool[pick.Next(deckPool.Length)]);
@@ -133,17 +142,23 @@ public sealed class SoakTable
         game.chisolop = 1;
         game.luachon = GiaoThuc.Rong;
 
+        // The map's own characters when the double stands among them; otherwise stand-ins with fixed levels.
         var map = game.sdtbando.bando;
-        map.nhanvat = new BDNhanVat[Opponents];
-        for (int k = 0; k < Opponents; k++)
-            map.nhanvat[k] = new BDNhanVat(map, k + 1, "", 1 + (k * 3 + opponent) % 10, k, Vector2.zero, true, 0);
-        map.nvchinh = 0;
+        if (map.nhanvat.Length < Opponents)
+        {
+            map.nhanvat = new BDNhanVat[Opponents];
+            for (int k = 0; k < Opponents; k++)
+                map.nhanvat[k] = new BDNhanVat(map, k + 1, "", 1 + k % 10, k, Vector2.zero, true, 0);
+            map.nvchinh = 0;
+        }
 
         // The tribute record outlives duels; a soak duel must not depend on the one before it.
         Array.Clear(game.sdtsanchoi.bbquaivatm.gtconghiente);
         Array.Clear(game.sdtsanchoi.bbquaivatm.gtthuhiente);
         Array.Clear(game.sdtsanchoi.bbquaivatn.gtconghiente);
         Array.Clear(game.sdtsanchoi.bbquaivatn.gtthuhiente);
+        // Last: making characters draws numbers of their own.
+        random.Seed(seed);
     }
 
     /// <summary>What a move changes: the life points, every zone's cards, the keys, the turn, the layer.</summary>
