@@ -6,7 +6,7 @@ namespace Tavrel.Game.Tests;
 
 /// <summary>
 /// A duel on the headless host at the reference size (a reference point is a pixel): the real game
-/// loaded to its menu with effects reduced, the map's characters stood in, then a duel set up by the
+/// loaded to its menu with effects reduced, every map character at one chosen level, then a duel set up by the
 /// direct call and made current without the fader. Positions are built straight into the zones; the
 /// duel is driven by taps at reference points or by writing the selection key before a tick.
 /// </summary>
@@ -31,14 +31,14 @@ internal sealed class SanChoiThu
         var r = new ScriptedRandom(seed);
         var (host, t) = TroChoiThu.Tao(prefs: new MemoryPreferences(), random: r);
         host.Tick();
+        // The map then places the player's double too, so every opponent index 0..23 exists.
+        t.xuathiennvhb = 0;
         host.Tick(host.TapAt(320, 240));
         Assert.True(host.RunUntil(() => t.tranghientai == Tavrel.TrangThucDon && t.trangtruocdo == Tavrel.TrangThucDon, 3000),
             "the game never reached the menu; it is on " + t.tranghientai);
         t.giamhieuung = 1;
         t.ngonngu = ngonngu;
-        var bando = t.sdtbando.bando;
-        bando.nhanvat = Enumerable.Range(0, 24)
-            .Select(k => new BDNhanVat(bando, k + 1, "nv" + k, capdo, k, Vector2.zero, true, 0)).ToArray();
+        foreach (var nv in t.sdtbando.bando.nhanvat) nv.capdo = capdo;
         return new SanChoiThu(host, t, r);
     }
 

@@ -55,6 +55,22 @@ public class LuuLoiTests
     }
 
     [Fact]
+    public void AResetThatCannotBeWrittenAsksBeforeQuitting()
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+        prefs.Failing = true;
+        t.Bam(t.caidat.atreset);
+        t.TraLoi(true);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoiThoat, t.bang.ma);
+        Assert.True(t.host.Running);
+        t.TraLoi(true);
+        Assert.False(t.host.Running);
+    }
+
+    [Fact]
     public void AFailedSaveOnTheWayOutOfTheSettingsIsShownOnceTheMenuIsBack()
     {
         var prefs = new MemoryPreferences();
@@ -81,7 +97,7 @@ public class LuuLoiTests
     {
         var kytu = TPBoChu.KyTuChung.ToHashSet();
         var (tieude, noidung) = Tavrel.ChuLuuLoi(ngonngu, hoithoat);
-        Assert.Empty((tieude + noidung).Where(c => !kytu.Contains(c.ToString())));
+        Assert.DoesNotContain(tieude + noidung, c => !kytu.Contains(c.ToString()));
         Assert.NotEqual(Tavrel.ChuLuuLoi(ngonngu == "english" ? "vietnam" : "english", hoithoat).noidung, noidung);
     }
 }
