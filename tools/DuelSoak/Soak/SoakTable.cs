@@ -196,6 +196,7 @@ public sealed class SoakTable
         var ai = s.trituenhantao;
         var b = new StringBuilder();
         b.AppendLine($"  turn: {(s.luotnguoi ? "human" : "machine")}, first turn {s.luotdau}, ended {s.bketthuc}, page {game.tranghientai}, layer {game.chisolop}, key {game.luachon}");
+        b.AppendLine($"  result: {(s.bketthuc ? s.chuketqua : "none")}");
         b.AppendLine($"  life points: machine {s.tdgm.LayDiemGoc()} (counting {s.tdgm.DangHoatDong()}), human {s.tdgn.LayDiemGoc()} (counting {s.tdgn.DangHoatDong()})");
         b.AppendLine($"  pending draws: machine {s.luotrutm}, human {s.luotrutn}; summons left {s.luottrieuhoi}");
         b.AppendLine($"  machine effect: {s.bbhotrom.bkieuhotro} steps {s.bbhotrom.sldunghotro} running {s.bbhotrom.khdunghotro} card {s.bbhotrom.vthotro}; trap window {s.bbhotrom.bcbsudung}");
