@@ -400,7 +400,6 @@ public sealed class TThucDon
     private bool TrangCoSan(string trang) => trang switch
     {
         Tavrel.TrangBanDo => trochoi.sdtbando.CoSan,
-        Tavrel.TrangXayDung => trochoi.sdtxaydung.CoSan,
         _ => true,
     };
 }

@@ -54,14 +54,12 @@ public class ThucDonTests
         Assert.False(menu.thucdonhien);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APageThatIsNotBuiltYetBringsTheMenuBackInsteadOfAnEmptyScreen(bool daubai)
+    [Fact]
+    public void APageThatIsNotBuiltYetBringsTheMenuBackInsteadOfAnEmptyScreen()
     {
         var t = TrangThu.VaoThucDon();
         var menu = t.thucdon;
-        t.Bam(daubai ? menu.atnutdaubai : menu.atnutsoanbai);
+        t.Bam(menu.atnutdaubai);
         Assert.True(t.host.RunUntil(() => !menu.thucdonhien, 40));
         Assert.True(t.host.RunUntil(() => menu.thucdonhien && menu.chaythucdon == TThucDon.ChayDay && !menu.baochaythucdon, 100));
         Assert.Equal(Tavrel.TrangThucDon, t.game.tranghientai);
