@@ -31,7 +31,7 @@ internal sealed class HostOptions
     /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the first-run default.</summary>
     public string? Language { get; private set; }
 
-    public static readonly string[] Scenes = ["panels"];
+    public static readonly string[] Scenes = ["panels", .. CollectionScene.Names];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
@@ -40,7 +40,9 @@ internal sealed class HostOptions
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
-        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved";
+        "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
+        "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
+        "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)

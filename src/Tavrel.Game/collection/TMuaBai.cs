@@ -67,8 +67,8 @@ public sealed class TMuaBai
         int ma1 = thu == 1 ? r.Range(0, 50) : r.Range(97, 140);
         atvatpham[0] = trochoi.dnlabai.TaoLaBai(ma0);
         atvatpham[1] = trochoi.dnlabai.TaoLaBai(ma1);
-        atvatpham[0].DiChuyen(new Vector2(232f, 277f));
-        atvatpham[1].DiChuyen(new Vector2(297f, 277f));
+        Dat(atvatpham[0], new Vector2(232f, 277f));
+        Dat(atvatpham[1], new Vector2(297f, 277f));
     }
 
     /// <summary>The secret card: never a fusion monster (ids 52..59).</summary>
@@ -86,9 +86,21 @@ public sealed class TMuaBai
         }
         var la = trochoi.dnlabai.TaoLaBai(ma);
         la.CapNhatAnHien(2);
-        la.DiChuyen(new Vector2(362f, 277f));
+        Dat(la, new Vector2(362f, 277f));
         atvatpham[2] = la;
     }
+
+    /// <summary>
+    /// An offered card on the counter, at the size of the turn that reveals the secret card, so the
+    /// three stand side by side 65 apart whatever size the card pictures have.
+    /// </summary>
+    private static void Dat(TPLaBai la, Vector2 toado)
+    {
+        la.DoiKichThuoc(RongBai, DaiBai);
+        la.DiChuyen(toado);
+    }
+
+    public const int RongBai = 50, DaiBai = 73;
 
     /// <summary>The secret card is turning over or lies revealed, its payment still to come.</summary>
     public bool DangChoTraTien => hulatbai.DangHoatDong() || bmat;
@@ -207,7 +219,7 @@ public sealed class TMuaBai
         sao.CapNhatTrangThai(la.LayTrangThai());
         lbdalat = sao;
         var p = la.LayToaDo();
-        var khung = new Rect((int)p.x, (int)p.y, 50f, 73f);
+        var khung = new Rect((int)p.x, (int)p.y, RongBai, DaiBai);
         hulatbai.NapHieuUng(la, sao, khung, khung, true, 0, 0);
     }
 
