@@ -47,16 +47,8 @@ public sealed class TDoiLaBai
         may.TraTien();
 
         var r = t.nentang.random;
-        int a = r.Range(0, 7);
-        int ma;
-        if (a == 0) ma = r.Range(0, 50);
-        else if (a == 1) ma = r.Range(97, 140);
-        else
-        {
-            int b = r.Range(0, 3);
-            ma = b == 0 ? r.Range(50, 52) : b == 1 ? r.Range(60, 97) : r.Range(140, 171);
-        }
-        var moi = t.dnlabai.TaoLaBai(ma);
+        // Kinds 2..6 all lead to the second draw: five chances in seven.
+        var moi = t.dnlabai.TaoLaBai(RutMaBai.TheoLoai(r, r.Range(0, 7)));
 
         var ds = t.baidoi;
         int u = 0, e = 0, s = 0;

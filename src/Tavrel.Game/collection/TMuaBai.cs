@@ -63,8 +63,8 @@ public sealed class TMuaBai
     {
         var r = trochoi.nentang.random;
         int thu = r.Range(0, 2);
-        int ma0 = thu == 1 ? r.Range(97, 140) : r.Range(0, 50);
-        int ma1 = thu == 1 ? r.Range(0, 50) : r.Range(97, 140);
+        int ma0 = RutMaBai.TheoLoai(r, thu);
+        int ma1 = RutMaBai.TheoLoai(r, 1 - thu);
         atvatpham[0] = trochoi.dnlabai.TaoLaBai(ma0);
         atvatpham[1] = trochoi.dnlabai.TaoLaBai(ma1);
         Dat(atvatpham[0], new Vector2(232f, 277f));
@@ -75,16 +75,7 @@ public sealed class TMuaBai
     public void CapNhatBaiBiMat()
     {
         var r = trochoi.nentang.random;
-        int a = r.Range(0, 3);
-        int ma;
-        if (a == 0) ma = r.Range(0, 50);
-        else if (a == 1) ma = r.Range(97, 140);
-        else
-        {
-            int s = r.Range(0, 3);
-            ma = s == 0 ? r.Range(50, 52) : s == 1 ? r.Range(60, 97) : r.Range(140, 171);
-        }
-        var la = trochoi.dnlabai.TaoLaBai(ma);
+        var la = trochoi.dnlabai.TaoLaBai(RutMaBai.TheoLoai(r, r.Range(0, 3)));
         la.CapNhatAnHien(2);
         Dat(la, new Vector2(362f, 277f));
         atvatpham[2] = la;

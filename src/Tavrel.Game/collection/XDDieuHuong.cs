@@ -102,22 +102,22 @@ public sealed class XDDieuHuong
 
     public void BaoThuongTien(int sotien)
     {
-        bool en = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
         string n = GameMath.Whole(sotien);
-        trochoi.BatThongBao(BangQua, en ? "GIFTS LUCKY" : "QUÀ MAY MẮN",
-            en ? "Congratulations to you. You just got $" + n + " bonus from us. Wish you luck in life always!"
-               : "Xin chúc mừng bạn. Bạn vừa nhận " + n + "$ tiền thưởng từ chúng tôi. Chúc bạn luôn may mắn trong cuộc sống!",
-            false, false);
+        BaoQua("Congratulations to you. You just got $" + n + " bonus from us. Wish you luck in life always!",
+            "Xin chúc mừng bạn. Bạn vừa nhận " + n + "$ tiền thưởng từ chúng tôi. Chúc bạn luôn may mắn trong cuộc sống!");
     }
 
     public void BaoThuongKinhNghiem(int sokinhnghiem)
     {
-        bool en = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
         string n = GameMath.Whole(sokinhnghiem);
-        trochoi.BatThongBao(BangQua, en ? "GIFTS LUCKY" : "QUÀ MAY MẮN",
-            en ? "Congratulations to you. You just received another " + n + " exp. Wish you luck in life always!"
-               : "Xin chúc mừng bạn. Bạn vừa nhận thêm " + n + " điểm kinh nghiệm. Chúc bạn luôn may mắn trong cuộc sống!",
-            false, false);
+        BaoQua("Congratulations to you. You just received another " + n + " exp. Wish you luck in life always!",
+            "Xin chúc mừng bạn. Bạn vừa nhận thêm " + n + " điểm kinh nghiệm. Chúc bạn luôn may mắn trong cuộc sống!");
+    }
+
+    private void BaoQua(string noidungen, string noidungvn)
+    {
+        bool en = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
+        trochoi.BatThongBao(BangQua, en ? "GIFTS LUCKY" : "QUÀ MAY MẮN", en ? noidungen : noidungvn, false, false);
     }
 
     public void HienThi()
