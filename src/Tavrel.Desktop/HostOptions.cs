@@ -31,16 +31,20 @@ internal sealed class HostOptions
     /// <summary>The language a test scene shows ("english" or "vietnam"), or null for the first-run default.</summary>
     public string? Language { get; private set; }
 
-    public static readonly string[] Scenes = ["panels", .. CollectionScene.Names];
+    /// <summary>What the map scene shows (TAVREL_MAP_STATE), see <see cref="MapScene"/>.</summary>
+    public string MapState { get; private set; } = MapScene.States[0];
+
+    public static readonly string[] Scenes = ["panels", "map", .. CollectionScene.Names];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels|map]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk);\n" +
         "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
         "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 
@@ -86,6 +90,11 @@ internal sealed class HostOptions
         }
         o.Scene ??= NonEmpty(env("TAVREL_SCENE"));
         if (o.Scene is not null && !Scenes.Contains(o.Scene)) { error = $"unknown scene '{o.Scene}' (known: {string.Join(", ", Scenes)})"; return null; }
+        if (NonEmpty(env("TAVREL_MAP_STATE")) is string state)
+        {
+            if (!MapScene.States.Contains(state)) { error = $"unknown map state '{state}' (known: {string.Join(", ", MapScene.States)})"; return null; }
+            o.MapState = state;
+        }
         o.Language = NonEmpty(env("TAVREL_LANG"));
         if (o.Language is not null && !Languages.Contains(o.Language)) { error = $"TAVREL_LANG '{o.Language}' is neither english nor vietnam"; return null; }
         return o;

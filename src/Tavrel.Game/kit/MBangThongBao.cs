@@ -273,6 +273,15 @@ public sealed class MBangThongBao
         if (baohoi) nut[0].HienThiThuong();
     }
 
+    /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
+    public bool DongNgay()
+    {
+        foreach (var n in nut) n?.QuenKichHoat();
+        luachon = GiaoThuc.Rong;
+        giatri = GiaoThuc.Rong;
+        return coche.DongNgay();
+    }
+
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>
     public void GiaiPhong() => coche.GiaiPhong();
 }

@@ -195,6 +195,15 @@ public sealed class MBangTuyChon
         foreach (var n in nut) n.HienThiThuong();
     }
 
+    /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
+    public bool DongNgay()
+    {
+        foreach (var n in nut) n?.QuenKichHoat();
+        luachon = GiaoThuc.Rong;
+        giatri = GiaoThuc.Rong;
+        return coche.DongNgay();
+    }
+
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>
     public void GiaiPhong() => coche.GiaiPhong();
 }

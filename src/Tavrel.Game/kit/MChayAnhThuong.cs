@@ -37,12 +37,12 @@ public sealed class MChayAnhThuong
     public float gsy;
     public AudioClip? amkichhoat;
 
-    // The layer value this widget's own normal press raised the input layer to, and when the widget
-    // was last polled in the normal mode: together they tell a press whose rise was already undone by
-    // the controller (the page was left while the delay ran) from one that is still pending.
+    // The layer value this widget's own normal press raised the input layer to: a pending press whose
+    // layer is no longer that value has lost its place (see KichHoatThuong).
     private int lopnang;
-    private long khunghinhcuoi = -2;
-    private long nhipcuoi = -2;
+
+    // A forgotten press whose rise of the layer is still held under a board.
+    private bool nolop;
 
     public MChayAnhThuong(Platform nentang, int chiso, Texture? hinhanhthuong, Texture? hinhanhkichhoat, Vector2 toado,
         AudioClip? amthanhkichhoat, Rect kichthuocmanhinh, Vector2 tilemanhinh)
@@ -111,15 +111,22 @@ public sealed class MChayAnhThuong
     /// </summary>
     public void KichHoatThuong(ref int chiso, string giatricap, ref string giatrilay, float kichthuocamthanh)
     {
-        var thoigian = nentang.time;
-        bool boquaduoc = thoigian.frameCount - khunghinhcuoi > 1 && thoigian.tickCount - nhipcuoi > 1;
-        khunghinhcuoi = thoigian.frameCount;
-        nhipcuoi = thoigian.tickCount;
-
-        // A delay whose rise has been undone while nobody polled the widget (its page was left and the
-        // controller gave the new page its layer back) is forgotten: writing its key now would act on
-        // a page that was not asking, and lowering the layer again would put it below every widget.
-        if (chayhieuung != 0f && boquaduoc && chiso < lopnang) chayhieuung = 0f;
+        // A delay runs on only while the input layer is the one its press raised. Lower, the controller
+        // undid the rise (the page was left while nobody polled the widget); higher, a board has taken
+        // the layer. Either way the press is forgotten: writing its key now would act on a page that was
+        // not asking. Under a board its rise is still held, and it is given back once the board has
+        // gone (the layer is back at the press's own), never under the board.
+        if (chayhieuung != 0f && chiso != lopnang)
+        {
+            chayhieuung = 0f;
+            nolop = chiso > lopnang;
+        }
+        if (nolop)
+        {
+            if (chiso == lopnang) chiso -= 1;
+            if (chiso <= lopnang) nolop = false;
+            return;
+        }
 
         if (chisolop == chiso && giatrilay == GiaoThuc.Rong && chayhieuung == 0f)
         {
@@ -133,9 +140,6 @@ public sealed class MChayAnhThuong
             return;
         }
 
-        // Otherwise the delay runs on. This includes a delay that finds the layer back at the widget's
-        // own layer: another widget's delay that overlapped it has just ended, and waiting for a key
-        // that nobody will write would keep the layer raised for good.
         if (chayhieuung == 0f) return;
         if (chayhieuung > dochamkichhoat)
         {
@@ -154,10 +158,21 @@ public sealed class MChayAnhThuong
     /// </summary>
     public bool HuyKichHoat(ref int chiso)
     {
+        if (nolop && chiso == lopnang) chiso -= 1;
+        nolop = false;
         if (chayhieuung == 0f) return false;
         chayhieuung = 0f;
-        if (chiso >= lopnang) chiso -= 1;
+        // Only a rise that is still on top is undone; under a board the controller recomputes the layer
+        // when the board closes.
+        if (chiso == lopnang) chiso -= 1;
         return true;
+    }
+
+    /// <summary>Forgets a running press delay without writing its key and without touching any layer.</summary>
+    public void QuenKichHoat()
+    {
+        chayhieuung = 0f;
+        nolop = false;
     }
 
     /// <summary>Quick press: the key is written at once; the layer and the timer are not touched.</summary>

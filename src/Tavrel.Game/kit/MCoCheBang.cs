@@ -239,6 +239,20 @@ public sealed class MCoCheBang
         return true;
     }
 
+    /// <summary>
+    /// Closes at once, without animation and without touching any layer (the controller recomputes it):
+    /// for a page change, which must not carry a board of the old page onto the new one. True when the
+    /// panel was shown or still dimming.
+    /// </summary>
+    public bool DongNgay()
+    {
+        bool co = hienthi || chaysangtoi > 0;
+        LamMoiHieuUng();
+        hienthi = false;
+        CapNhatDiemMau(0);
+        return co;
+    }
+
     /// <summary>The dimming over the whole reference screen while it is not clear.</summary>
     public void HienThiDiemMau()
     {

@@ -168,6 +168,8 @@ public sealed class TThucDon
             float am = t.kichthuocam;
             foreach (var h in hangnut) h.nut.KichHoatThuong(ref lop, h.khoa, ref lc, am);
         }
+        // Not polled while sliding or hidden: no press may stay pending over that.
+        else HuyNutDangNhan();
 
         if (input.GetBackKeyDown())
         {
@@ -175,18 +177,31 @@ public sealed class TThucDon
             // While a button's press runs it will write its own key; asking to exit over it would open
             // a board whose buttons miss the layer that the press is about to lower.
             else if (chaythucdon == ChayDay) { if (!CoNutDangNhan()) t.luachon = NutThoat; }
-            else
-            {
-                thucdonhien = true;
-                baochaythucdon = true;
-            }
+            else KeoVao();
         }
 
-        if (t.tranghientai == Tavrel.TrangThucDon && t.KichVaoManHinh(1) && !CoNutDangNhan())
+        // The exit board that the back key asks for in this frame takes this frame's tap too: the tap
+        // must not also slide the menu away under it.
+        if (t.tranghientai == Tavrel.TrangThucDon && t.luachon != NutThoat && t.KichVaoManHinh(1) && !CoNutDangNhan())
         {
-            baochaythucdon = true;
-            thucdonhien = !thucdonhien;
+            if (thucdonhien)
+            {
+                thucdonhien = false;
+                baochaythucdon = true;
+            }
+            else KeoVao();
         }
+    }
+
+    /// <summary>
+    /// Slides the buttons back in. A page change that was waiting for the slide-out to finish is
+    /// called off with it: the player turned back.
+    /// </summary>
+    private void KeoVao()
+    {
+        thucdonhien = true;
+        baochaythucdon = true;
+        sctrangchuyentiep = GiaoThuc.Rong;
     }
 
     public void HoatDong()
@@ -239,15 +254,6 @@ public sealed class TThucDon
             case BangThoat + GiaoThuc.DongY:
                 t.ThoatSauKhiLuu(t.LuuDuLieu());
                 return;
-        }
-
-        if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong && !TrangCoSan(sctrangchuyentiep))
-        {
-            // The world map and deck building are not in this build yet: bring the buttons back
-            // rather than leave for a page that draws nothing and has no way back.
-            sctrangchuyentiep = GiaoThuc.Rong;
-            thucdonhien = true;
-            baochaythucdon = true;
         }
 
         if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong)
@@ -396,10 +402,4 @@ public sealed class TThucDon
             t.nentang.gui.DrawTexture(new Rect(tdhtbkt.x, tdhtbkt.y, anh.width * t.tile.x, anh.height * t.tile.y), anh);
         }
     }
-
-    private bool TrangCoSan(string trang) => trang switch
-    {
-        Tavrel.TrangBanDo => trochoi.sdtbando.CoSan,
-        _ => true,
-    };
 }

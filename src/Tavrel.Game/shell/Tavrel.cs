@@ -173,9 +173,12 @@ public sealed partial class Tavrel : IGameComponent
     {
         if (CoBang())
         {
+            bool como = CoBangMo();
             bangthongbao?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             bangtuychon?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             if (DaThoat) return;
+            // A board that has just closed gives the page its layer back whatever happened under it.
+            if (como && !CoBangMo()) DatLaiLopNhap();
         }
         // The loading page reads no input.
         switch (tranghientai)
@@ -193,6 +196,8 @@ public sealed partial class Tavrel : IGameComponent
             case TrangThongTin: sdtthongtin?.CatchInput(); break;
         }
         if (DaThoat) return;
+        GhiTrangCuaBang();
+        if (chisolop < 1) chisolop = 1;
         CheckBanner();
     }
 
@@ -231,10 +236,45 @@ public sealed partial class Tavrel : IGameComponent
             }
             BaoLuuLoi();
         }
+        GhiTrangCuaBang();
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
-        if (huquaman.VuaChuyenTrang()) TraLaiLopNhap();
+        if (huquaman.VuaChuyenTrang())
+        {
+            DongBangCuaTrangCu();
+            TraLaiLopNhap();
+        }
+        if (chisolop < 1) chisolop = 1;
         luachon = GiaoThuc.Rong;
     }
+
+    // The page each shared board was opened on, while it is open.
+    private string? trangbangthongbao, trangbangtuychon;
+
+    private bool CoBangMo() => bangthongbao?.TinhTrangHienThi() == true || bangtuychon?.TinhTrangHienThi() == true;
+
+    /// <summary>Notes the page a board opened on (the current one at the end of the pass that opened it).</summary>
+    private void GhiTrangCuaBang()
+    {
+        trangbangthongbao = bangthongbao?.TinhTrangHienThi() == true ? trangbangthongbao ?? tranghientai : null;
+        trangbangtuychon = bangtuychon?.TinhTrangHienThi() == true ? trangbangtuychon ?? tranghientai : null;
+    }
+
+    /// <summary>
+    /// At the switch to a new page a board opened on the old page closes without an answer: nothing on
+    /// the new page asked it, and its answer would land there. A board the new page opened on its way in
+    /// (written after the page key) stays.
+    /// </summary>
+    private void DongBangCuaTrangCu()
+    {
+        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay()) trangbangthongbao = null;
+        if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
+    }
+
+    /// <summary>The input layer exactly as the open boards hold it: 1, plus each open board and its pending presses.</summary>
+    private void DatLaiLopNhap() => chisolop = LopCuaBang();
+
+    private int LopCuaBang() => 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
+        + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
 
     /// <summary>
     /// At the switch to a new page the old page is no longer polled, so a normal button of it still in
@@ -243,8 +283,7 @@ public sealed partial class Tavrel : IGameComponent
     /// </summary>
     private void TraLaiLopNhap()
     {
-        int lop = 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
-            + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
+        int lop = LopCuaBang();
         if (chisolop > lop) chisolop = lop;
     }
 

@@ -268,7 +268,7 @@ public class MChayAnhThuongTests
     }
 
     [Fact]
-    public void OverlappingDelaysOnTwoLayersBothCompleteAndRestoreTheLayer()
+    public void APressUnderAHigherLayerIsForgottenAndGivesItsLayerBackOnceTheHigherOneIsDone()
     {
         var kit = KitHost.Tao();
         var duoi = Nut(kit, 1, 0f, 0f);
@@ -284,8 +284,11 @@ public class MChayAnhThuongTests
         kit.KhungHinh(0.05f, (110f, 110f));
         Assert.Equal(3, kit.chisolop);
         for (int i = 0; i < 10; i++) kit.KhungHinh(0.05f);
-        Assert.Equal(new[] { "duoi", "tren" }, thay);
+        // The lower press lost its place when the higher layer took over: its key is never written
+        // (nothing under a board acts), but its rise is given back.
+        Assert.Equal(new[] { "tren" }, thay);
         Assert.Equal(1, kit.chisolop);
+        Assert.False(duoi.DangHoatDong());
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+using Tavrel.Engine;
+using Tavrel.Game;
+using GameController = global::Tavrel.Game.Tavrel;
+
+namespace Tavrel.Desktop;
+
+/// <summary>
+/// A test scene for screenshots (TAVREL_SCENE=map): the real game starts and loads as usual (the logo
+/// is skipped) and then, instead of the menu, enters the world map with the player standing beside a
+/// character, in the state TAVREL_MAP_STATE names: the map at the start, a character's name and level
+/// shown, each kind of board open, the minimap hidden, the coin toss, the turn choice, or a walk with
+/// its tap marker. From there the game runs on as usual. Nothing is saved.
+/// </summary>
+internal sealed class MapScene : IGameComponent
+{
+    public static readonly string[] States = ["start", "info", "duel", "shop", "machine", "hidden", "coin", "turn", "walk"];
+
+    private readonly GameController game;
+    private readonly string? language;
+    private readonly string state;
+    private bool entered;
+    private int ticks;
+
+    public MapScene(Platform platform, string? language, string state)
+    {
+        game = new GameController(platform);
+        this.language = language;
+        this.state = state;
+    }
+
+    public void Awake() => game.Awake();
+
+    public void Start()
+    {
+        game.Start();
+        if (language is not null) game.ngonngu = language;
+        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
+    }
+
+    public void Update() => game.Update();
+
+    public void FixedUpdate()
+    {
+        // Once the menu's fade is over, so that page logic runs from the first tick on the map.
+        if (!entered && game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
+            && game.huquaman.chay == 0 && game.huquaman.husangdan)
+            Enter();
+        if (entered && ticks++ == 2) Act();
+        game.FixedUpdate();
+    }
+
+    public void OnGUI() => game.OnGUI();
+
+    /// <summary>The character the scene stands the player beside: an opponent, a shopkeeper or a machine keeper.</summary>
+    private int Target() => state switch { "shop" => 4, "machine" => 5, _ => 3 };
+
+    private void Enter()
+    {
+        entered = true;
+        var page = game.sdtbando;
+        page.ThietLapMoi();
+        game.tranghientai = game.trangtruocdo = GameController.TrangBanDo;
+        var map = page.bando;
+        var target = map.nhanvat[Target() - 1];
+        // On a flat walkable cell within reach of the boards, beside the character on the screen.
+        var player = map.nhanvat[map.nvchinh];
+        var cell = target.ViTriNhanVat();
+        int r0 = (int)cell.x, c0 = (int)cell.y;
+        foreach (var (dr, dc) in new[] { (1, 1), (-1, -1), (1, -1), (-1, 1), (0, 2), (2, 0), (0, -2), (-2, 0) })
+        {
+            int r = r0 + dr, c = c0 + dc;
+            if (!map.TileInTheMap(r, c) || map.GetCollision(r, c) || map.HeightTotalTile(r, c) != 0) continue;
+            player.tdnhanvat = new Vector2(32f * c - 32f * r + 32f, 16f * c + 16f * r + 16f);
+            break;
+        }
+    }
+
+    private void Act()
+    {
+        var page = game.sdtbando;
+        var map = page.bando;
+        int id = Target();
+        switch (state)
+        {
+            case "info": game.luachon = map.nhanvat[id - 1].KhoaChon(1); break;
+            case "duel": page.BatTuyChonThaoTac1(id); break;
+            case "shop": page.BatTuyChonThaoTac2(id); break;
+            case "machine": page.BatTuyChonThaoTac3(id); break;
+            case "hidden": game.luachon = BDBanDoNho.KhoaBatTat; game.battatbando = 1; break;
+            case "coin": page.chonluot.BatBang(TBanDo.ViTriDongXu, 1, 50); break;
+            case "turn": page.BatTuyChonChonLuot(); break;
+            case "walk":
+                var p = map.nhanvat[map.nvchinh].LayToaDo();
+                map.NapChiDiem(p + new Vector2(150f, 60f));
+                break;
+        }
+    }
+}
