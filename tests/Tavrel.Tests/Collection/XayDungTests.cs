@@ -412,3 +412,79 @@ public class XayDungTests
         t.ChoTrang(Tavrel.TrangBanDo);
     }
 }
+
+public class XayDungThemTests
+{
+    [Fact]
+    public void SellingTheOnlyCardOfTheLastPageShowsThePageBeforeIt()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(Enumerable.Range(0, 40).ToArray()), t.CacLaBai(Enumerable.Range(100, 11).ToArray()));
+        t.VaoXayDung();
+        Assert.Equal(new Vector2(379f, 216f), t.game.bobai[39].LayToaDo());
+        t.Bam(t.vali.nutnext);
+        Assert.Equal((2, 10, 11), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        t.Chon("btcbaivali10-0");
+        t.TraLoi(true);
+        Assert.Equal((1, 0, 10), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        Assert.Equal("THE CARDS IN SUITCASE (10/20) - 1", t.Chu(7));
+    }
+
+    [Fact]
+    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3));
+        t.VaoXayDung();
+        var la = t.game.bobai[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        t.ChamVao(la);
+        t.host.Tick();
+        Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
+        Assert.True(t.host.RunUntil(() => !t.game.bangtuychon.coche.DangChay, 100));
+        t.PhimBack();
+        t.ChoBangChonDong();
+        Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
+        Assert.False(t.xaydung.backPressed);
+
+        // The next tap on the same card opens the board again at once.
+        t.ChamVao(la);
+        t.host.Tick();
+        Assert.True(t.game.bangtuychon.TinhTrangHienThi());
+        Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
+    }
+
+    [Fact]
+    public void ALanguageChangeRelabelsEveryCollectionPage()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2));
+        t.game.ngonngu = "vietnam";
+        t.game.sdtcaidat.BaoDoiNgonNgu();
+        Assert.Equal("CÁC LÁ BÀI ĐƯỢC SỬ DỤNG (2/40)", t.Chu(6));
+        Assert.Equal("CÁC LÁ BÀI TRONG VALI (0/20) - 1", t.Chu(7));
+        Assert.Same(t.game.thaotacbaidung[14], t.bodung.nutthaotacbai[0].LayHinhAnh());
+        Assert.Same(t.game.nutdoibai[2], t.xaydung.dhxaydung.nutdieuhuong[0].LayHinhAnh());
+        Assert.Same(t.game.nutdoibai[2], t.game.sdtdoibai.nutdoibai.LayHinhAnh());
+        Assert.Same(t.game.nutkethopbai[2], t.game.sdtkethopbai.nutkethop.LayHinhAnh());
+        Assert.Same(t.game.thaotacbaidung[19], t.game.sdtdoibai.may.nutthaotacbai[0].LayHinhAnh());
+        Assert.Same(t.game.chuquayhang[1], t.game.sdtmuabai.quay.atchuquayhang.LayHinhAnh());
+        Assert.Same(t.game.chuquayhang[1], t.game.sdtdoivali.quay.atchuquayhang.LayHinhAnh());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRuneRingTurnsAndIsDrawnOnlyWithFullEffects(int giam)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.giamhieuung = giam;
+        t.VaoKetHop();
+        var vong = t.game.sdtkethopbai.may.advongthanchu;
+        int truoc = vong.hoatcanh;
+        t.host.Ticks(6);
+        Assert.Equal(giam == 0, vong.hoatcanh != truoc);
+        Assert.Equal(giam == 0, t.host.Renderer.Calls.Any(c => t.game.vongthanchu.Contains(c.texture)));
+    }
+}
