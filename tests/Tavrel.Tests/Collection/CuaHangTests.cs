@@ -351,3 +351,30 @@ public class DoiValiTests
         Assert.Equal(Tavrel.TrangBanDo, t.game.trangtruocdo);
     }
 }
+
+public class LoiTuChoiTests
+{
+    [Theory]
+    [InlineData("dlbdoilabai", "KHÔNG ĐỦ ĐIỀU KIỆN", "Bạn phải có số tiền 3$ và sưu tập đủ bộ 5 lá bài bất kỳ mới có thể đổi bài mới!")]
+    [InlineData("khbkethoplabai", "KHÔNG ĐỦ ĐIỀU KIỆN", "Bạn phải có số tiền 10$ và sưu tập đủ bộ 5 lá bài giống nhau mới có thể kết hợp các lá bài!")]
+    [InlineData("muabaivatpham0-2", "KHÔNG ĐỦ ĐIỀU KIỆN", "Để mua được lá bài này bạn cần có đủ tiền và chỗ chứa!")]
+    [InlineData("doivalivatpham0-2", "KHÔNG ĐỦ ĐIỀU KIỆN", "Bạn phải có đủ tiền và vali cũ của bạn phải có dung tích nhỏ hơn vật phẩm này!")]
+    [InlineData("btcbaidung0-1", "BỌC LÁ BÀI", "Để bọc lá bài, bạn phải trả 5$ và lá bài của bạn phải chưa từng được bọc.")]
+    public void RefusalsSpeakVietnameseToo(string khoa, string tieude, string noidung)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.ngonngu = "vietnam";
+        t.game.sotien = 0;
+        t.DatBo(t.CacLaBai(1, 2));
+        if (khoa.StartsWith("dlb")) t.VaoDoiBai();
+        else if (khoa.StartsWith("khb")) t.VaoKetHop();
+        else if (khoa.StartsWith("muabai")) t.VaoMuaBai();
+        else if (khoa.StartsWith("doivali")) t.VaoDoiVali();
+        else t.VaoXayDung();
+        t.Chon(khoa);
+        Assert.True(t.bang.TinhTrangHienThi());
+        Assert.Equal((tieude, noidung), (t.TieuDeBang, t.NoiDungBang));
+        // Only the close button is offered.
+        Assert.False(t.bang.baohoi);
+    }
+}
