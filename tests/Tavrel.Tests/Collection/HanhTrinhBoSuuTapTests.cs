@@ -15,8 +15,9 @@ public class HanhTrinhBoSuuTapTests
     [Fact]
     public void ANewGameBuildsItsDeckShopsRunsBothMachinesAndComesBackTheSameAfterARestart()
     {
-        var prefs = new MemoryPreferences();
-        var t = BoSuuTapThu.Moi(prefs);
+        using var dir = new TempDir();
+        string tep = Path.Combine(dir.Path, Engine.FilePreferences.DefaultFileName);
+        var t = BoSuuTapThu.Moi(new Engine.FilePreferences(tep, new ListLog()));
         var g = t.game;
         g.sotien = 300;
 
@@ -34,7 +35,8 @@ public class HanhTrinhBoSuuTapTests
         t.Chon("btcbaidung3-1");
         Assert.True(g.bobai[3].LayBocBaoVe());
 
-        // Five cards into the exchange slots, five of one id into the fusion slots.
+        // Five cards into the exchange slots, five of one id into the fusion slots (the starting deck
+        // holds no five alike, so the suitcase is given them).
         for (int i = 0; i < 5; i++) t.Chon("btcbaidung0-3");
         for (int i = 0; i < 5; i++) g.manglabai.ThemLaBaiVao(ref g.vali, ref g.sllbvali, t.LaBai(45, 100 * i, 10 * i));
         t.vali.NapLaiBo();
@@ -71,7 +73,8 @@ public class HanhTrinhBoSuuTapTests
         t.ChoTrang(Tavrel.TrangBanDo);
         string truoc = Anh(g);
 
-        var lai = BoSuuTapThu.Moi(prefs);
+        // A new run reads the saved file from disk.
+        var lai = BoSuuTapThu.Moi(new Engine.FilePreferences(tep, new ListLog()));
         Assert.Equal(truoc, Anh(lai.game));
         Assert.Equal(-1, lai.game.baidoi.Skip(1).FirstOrDefault()?.LayMaBai() ?? -1);
     }
