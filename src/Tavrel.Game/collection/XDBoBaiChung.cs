@@ -289,24 +289,18 @@ public sealed class XDBoBaiChung
         trochoi.bangthongbao.NapChiSoThanhPhan(2);
     }
 
-    private void Ban(int i)
-    {
-        var t = trochoi;
-        double h = TienBan(Bo()[i]);
-        t.manglabai.LayLaBaiRa(ref Bo(), ref SoLuong(), i);
-        NapLaiBoChu();
-        t.sotien += h;
-        if (labobai) t.kttcanhan.CapNhatAvatar();
-        t.kttcanhan.CapNhatThongTin();
-    }
+    private void Ban(int i) => LayRaVaThuong(i, TienBan(Bo()[i]), 0);
 
-    private void Huy(int i)
+    private void Huy(int i) => LayRaVaThuong(i, 0, KinhNghiemHuy(Bo()[i]));
+
+    /// <summary>Card i leaves the collection for the money or experience it brings, counted again now.</summary>
+    private void LayRaVaThuong(int i, double tien, long kinhnghiem)
     {
         var t = trochoi;
-        long x = KinhNghiemHuy(Bo()[i]);
         t.manglabai.LayLaBaiRa(ref Bo(), ref SoLuong(), i);
         NapLaiBoChu();
-        t.diemkinhnghiem += x;
+        t.sotien += tien;
+        t.diemkinhnghiem += kinhnghiem;
         if (labobai) t.kttcanhan.CapNhatAvatar();
         t.kttcanhan.CapNhatThongTin();
     }
