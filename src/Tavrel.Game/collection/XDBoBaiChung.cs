@@ -84,10 +84,20 @@ public sealed class XDBoBaiChung
     public void NapNutSapXep(float dosapxep)
     {
         var t = trochoi;
-        tdhtbkt = new Vector2((toado.x + 30f) * t.tile.x + t.gstoado.x, toado.y * t.tile.y + t.gstoado.y);
         for (int k = 0; k < SoNutSapXep; k++)
             nutsapxep[k] = new MChayAnhThuong(t.nentang, 1, t.bonutsapxep[k], t.bonutsapxep[SoNutSapXep + k],
                 new Vector2(toado.x + 30f * k, toado.y + dosapxep), t.amchon, t.ktmanhinh, t.tile);
+        DiChuyen(toado, dosapxep);
+    }
+
+    /// <summary>Moves the background, the title's screen point and the sort buttons with the corner; the panel lays itself out after.</summary>
+    public void DiChuyen(Vector2 toadomoi, float dosapxep)
+    {
+        var t = trochoi;
+        toado = toadomoi;
+        atnen.DiChuyen(toado);
+        tdhtbkt = new Vector2((toado.x + 30f) * t.tile.x + t.gstoado.x, toado.y * t.tile.y + t.gstoado.y);
+        for (int k = 0; k < SoNutSapXep; k++) nutsapxep[k].DiChuyen(new Vector2(toado.x + 30f * k, toado.y + dosapxep));
     }
 
     public void NapNutThaoTacBai()

@@ -83,6 +83,12 @@ public sealed class XDBoBaiDung
         CapNhatChuTieuDe();
     }
 
+    public void DiChuyen(Vector2 toadomoi)
+    {
+        chung.DiChuyen(toadomoi, 269f);
+        NapLaiBo();
+    }
+
     /// <summary>The area onto which a card from the suitcase is dropped.</summary>
     public Rect VungChuaBai() => new((int)chung.toado.x, (int)chung.toado.y, 415f, 299f);
 

@@ -140,6 +140,14 @@ public sealed class XDBoBaiVali
         CapNhatChuTieuDe();
     }
 
+    public void DiChuyen(Vector2 toadomoi)
+    {
+        chung.DiChuyen(toadomoi, 83f);
+        nutback.DiChuyen(new Vector2(toadomoi.x, toadomoi.y + 30f));
+        nutnext.DiChuyen(new Vector2(toadomoi.x + 385f, toadomoi.y + 30f));
+        NapLaiBo();
+    }
+
     /// <summary>The area onto which a card from the deck is dropped.</summary>
     public Rect VungChuaBai() => new((int)chung.toado.x, (int)chung.toado.y, 415f, 113f);
 
