@@ -17,13 +17,17 @@ internal sealed class DesktopHost
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly HostOptions options;
-    private readonly ConsoleLog log = new();
+    private readonly ConsoleLog log;
     private readonly ButtonLatch pointer = new();
     private X11Buttons? rawButtons;
     private int tapIndex, tapFrames;
     private Engine.Vector2 tapAt;
 
-    public DesktopHost(HostOptions options) => this.options = options;
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        log = new ConsoleLog(options.Verbose);
+    }
 
     public static bool HasDisplay(Func<string, string?> env) =>
         !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
@@ -42,8 +46,6 @@ internal sealed class DesktopHost
         var (width, height) = PlaceWindow();
         Raylib.SetTargetFPS(60);
 
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
         Rlgl.DisableBackfaceCulling(); // mirrored draws (negative sizes) must show, not vanish
 
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
@@ -73,6 +75,7 @@ internal sealed class DesktopHost
 
         rawButtons = X11Buttons.Open();
         var clock = Stopwatch.StartNew();
+        var target = ScreenTarget(width, height);
         bool first = true, shotTaken = false;
         long frames = 0;
         double Elapsed() => options.Steady ? frames / 60.0 : clock.Elapsed.TotalSeconds;
@@ -86,16 +89,19 @@ internal sealed class DesktopHost
             first = false;
             frames++;
 
+            // The frame is drawn into the screen-sized target and then copied into the window (scaled,
+            // with bars, when the window has another size). Drawing straight into the window would save
+            // the copy, but the window's pixel format blends a step differently from the target's on
+            // software renderers, and what a page shows must not depend on the window.
             Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            renderer.BeginFrame();
             loop.RunFrame(dt);
+            renderer.EndFrame();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
             if (!loop.Running) break; // a quit ends the loop at once
-
-            audio.Update();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -103,15 +109,18 @@ internal sealed class DesktopHost
                 new Rectangle(0, 0, width, -height), // render targets are stored upside down
                 new Rectangle(box.x, box.y, box.width, box.height),
                 System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-            bool shoot = !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
+            bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
+            if (!loop.Running) break;
             if (frames == 1 && options.Bench) Console.WriteLine("first-frame");
             if (shoot)
             {
                 shotTaken = true;
                 if (options.ExitAfterScreenshot) break;
             }
+
+            audio.Update();
 
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
@@ -122,6 +131,14 @@ internal sealed class DesktopHost
         audio.Dispose();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>The game's screen: a target of its size, copied pixel for pixel or scaled into the window.</summary>
+    private static RenderTexture2D ScreenTarget(int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        return target;
     }
 
     /// <summary>Sizes and centres the window; the size returned is the game's screen.</summary>

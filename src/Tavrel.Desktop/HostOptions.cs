@@ -19,6 +19,9 @@ internal sealed class HostOptions
     /// <summary>Every frame counts 1/60 s and chance is seeded, so two runs draw the same frames (for comparing screenshots).</summary>
     public bool Steady { get; private set; }
 
+    /// <summary>Developer lines too (what the ad stand-ins were asked), from TAVREL_VERBOSE=1.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>For tools/DeskBench: "first-frame" on standard output once the first frame shows, the managed heap at the end.</summary>
     public bool Bench { get; private set; }
 
@@ -83,6 +86,7 @@ internal sealed class HostOptions
         o.Audio = env("TAVREL_NO_AUDIO") != "1";
         o.Steady = env("TAVREL_STEADY") == "1";
         o.Bench = env("TAVREL_BENCH") == "1";
+        o.Verbose = env("TAVREL_VERBOSE") == "1";
         if (NonEmpty(env("TAVREL_TAPS")) is string taps)
         {
             o.Taps = ParseTaps(taps)!;

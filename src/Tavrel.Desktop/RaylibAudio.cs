@@ -23,10 +23,13 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         this.log = log;
         if (enabled)
         {
-            Raylib.InitAudioDevice();
+            // The sound library's own complaints about a missing device stay off the console.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            AlsaQuiet.While(Raylib.InitAudioDevice);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             ready = Raylib.IsAudioDeviceReady();
         }
-        if (!ready) log.Log(enabled ? "no sound device: the game is silent" : "sound is off (TAVREL_NO_AUDIO=1)");
+        if (!ready) log.Log(enabled ? "no sound device: playing silent" : "sound is off (TAVREL_NO_AUDIO=1)");
         backgroundMusic.Changed += OnMusic;
     }
 

@@ -22,11 +22,35 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private readonly ILog log;
     private bool uploadFailureLogged;
 
+    // The frame's clear waits for its colour: the game's own background when it gives one first,
+    // black otherwise, so the screen is cleared once a frame.
+    private Color32? pendingClear;
+
     public RaylibRenderer(ILog log) => this.log = log;
+
+    /// <summary>Starts a frame in the current target; it is cleared black unless the game clears it first.</summary>
+    public void BeginFrame() => pendingClear = new Color32(0, 0, 0, 255);
+
+    /// <summary>Ends a frame: one that drew nothing is still cleared.</summary>
+    public void EndFrame() => FlushClear();
+
+    public void Clear(Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        pendingClear = Color32.From(color);
+    }
+
+    private void FlushClear()
+    {
+        if (pendingClear is not Color32 c) return;
+        pendingClear = null;
+        Raylib.ClearBackground(new Raylib_cs.Color(c.r, c.g, c.b, c.a));
+    }
 
     public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
     {
         if (texture.Released || Upload(texture) is not Uploaded up) return;
+        FlushClear();
         float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
 
         Rlgl.CheckRenderBatchLimit(4);
@@ -70,7 +94,26 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         up = new Uploaded { gpu = gpu, version = texture.Version };
         texture.BackendHandle = up;
         texture.OnRelease = Unload;
+        // A loaded picture nothing reads lives on the GPU only; a read brings its pixels back from there.
+        var kept = up;
+        texture.TryDropPixels(() => ReadBack(kept));
         return up;
+    }
+
+    private static Color32[] ReadBack(Uploaded up)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromTexture(up.gpu);
+        try
+        {
+            var pixels = new Color32[up.gpu.Width * up.gpu.Height];
+            new ReadOnlySpan<Color32>(image.Data, pixels.Length).CopyTo(pixels);
+            return pixels;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private static void Unload(Texture texture)

@@ -114,7 +114,8 @@ public sealed class FilePreferences : IPreferences
         {
             ReadValues(File.ReadAllBytes(FilePath));
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        // A text that is not valid UTF-8 surfaces as an InvalidOperationException from the reader.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
             MoveAside(e.Message);

@@ -23,6 +23,22 @@ public sealed class Gui
     {
         matrix = Matrix3x2.Identity;
         color = Color.white;
+        drawn = false;
+    }
+
+    private bool drawn;
+
+    /// <summary>
+    /// Fills the screen with an opaque colour as the first thing of a pass: the backend clears to it,
+    /// which shows the same as a full-screen quad of it and costs less. False (nothing done) once
+    /// something was drawn in the pass or when the colour is not opaque; the caller then draws it.
+    /// </summary>
+    public bool TryClear(Color fill)
+    {
+        var c = Color32.From(fill);
+        if (drawn || c.a != 255 || color != Color.white || !matrix.IsIdentity) return false;
+        renderer.Clear(c.ToColor());
+        return true;
     }
 
     /// <summary>The whole texture stretched into <paramref name="position"/>.</summary>
@@ -32,13 +48,16 @@ public sealed class Gui
     /// <summary>
     /// A part of the texture in UV coordinates (v counted from the bottom of the texture) stretched into
     /// <paramref name="position"/>. A missing or released texture draws nothing, and so does a rectangle
-    /// of no area; a negative width or height mirrors the picture.
+    /// of no area; a negative width or height mirrors the picture. So does a draw that could not change a
+    /// pixel: a tint of no alpha or a texture that is clear all over (an overlay at rest).
     /// </summary>
     public void DrawTextureWithTexCoords(Rect position, Texture? texture, Rect texCoords)
     {
         if (texture is null || texture.Released) return;
         float area = position.width * position.height;
         if (!(area > 0f || area < 0f)) return; // no area, or NaN
+        if (Color32.From(color).a == 0 || texture.IsClear) return;
+        drawn = true;
         var m = matrix;
         renderer.DrawQuad(texture,
             Transform(position.x, position.y, m),

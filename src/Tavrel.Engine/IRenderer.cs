@@ -7,5 +7,8 @@ namespace Tavrel.Engine;
 /// </summary>
 public interface IRenderer
 {
+    /// <summary>Fills the whole screen with one opaque colour, in place of everything drawn before it in the pass.</summary>
+    void Clear(Color color);
+
     void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint);
 }

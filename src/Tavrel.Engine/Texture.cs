@@ -5,9 +5,17 @@ namespace Tavrel.Engine;
 /// run time are the same type; a backend uploads the pixels when <see cref="Version"/> has changed since
 /// its last upload, so drawing never needs to know where a texture came from.
 /// </summary>
+/// <remarks>
+/// A loaded picture that nothing has read or written may give its CPU copy up once the backend holds it
+/// (<see cref="TryDropPixels"/>); the first read after that takes the pixels back from the backend.
+/// </remarks>
 public sealed class Texture
 {
-    private readonly Color32[] pixels;
+    private Color32[]? pixels;
+    private Func<Color32[]>? readBack;
+    private bool touched;
+    private int clearVersion = -1;
+    private bool clear;
 
     public Texture(int width, int height)
     {
@@ -45,37 +53,97 @@ public sealed class Texture
     public Action<Texture>? OnRelease { get; set; }
 
     /// <summary>Pixel (x, y), y counted from the bottom row; outside the texture reads as clear.</summary>
-    public Color GetPixel(int x, int y) => Inside(x, y) ? pixels[y * width + x].ToColor() : Color.clear;
+    public Color GetPixel(int x, int y) => Inside(x, y) ? Own()[y * width + x].ToColor() : Color.clear;
 
-    public Color32 GetPixel32(int x, int y) => Inside(x, y) ? pixels[y * width + x] : default;
+    public Color32 GetPixel32(int x, int y) => Inside(x, y) ? Own()[y * width + x] : default;
 
     /// <summary>Writes outside the texture are ignored.</summary>
     public void SetPixel(int x, int y, Color c)
     {
-        if (Inside(x, y)) pixels[y * width + x] = Color32.From(c);
+        if (Inside(x, y)) Own()[y * width + x] = Color32.From(c);
     }
 
     public void SetPixel32(int x, int y, Color32 c)
     {
-        if (Inside(x, y)) pixels[y * width + x] = c;
+        if (Inside(x, y)) Own()[y * width + x] = c;
     }
 
-    public void Fill(Color c) => Array.Fill(pixels, Color32.From(c));
+    public void Fill(Color c) => Array.Fill(Own(), Color32.From(c));
+
+    /// <summary>
+    /// Whether every pixel was fully transparent at the last <see cref="Apply"/> (a loaded picture counts
+    /// as applied), so that drawing it changes nothing. A texture never applied is not known to be clear.
+    /// </summary>
+    public bool IsClear
+    {
+        get
+        {
+            if (Version == 0) return false;
+            if (clearVersion != Version)
+            {
+                clear = true;
+                foreach (var p in Present())
+                    if (p.a != 0) { clear = false; break; }
+                clearVersion = Version;
+            }
+            return clear;
+        }
+    }
+
+    /// <summary>
+    /// Gives up the CPU copy of a loaded picture nothing has read or written, once the backend holds the
+    /// same pixels: <paramref name="fromBackend"/> gives them back should anything read them later.
+    /// False (and nothing changes) for pictures made at run time or already read.
+    /// </summary>
+    public bool TryDropPixels(Func<Color32[]> fromBackend)
+    {
+        if (sourcePath is null || touched || pixels is null || Released) return false;
+        _ = IsClear; // known before the pixels go
+        pixels = null;
+        readBack = fromBackend;
+        return true;
+    }
+
+    /// <summary>Whether the CPU copy is held (false after <see cref="TryDropPixels"/> until the next read).</summary>
+    public bool HoldsPixels => pixels is not null;
 
     /// <summary>Makes the pixel changes visible to drawing.</summary>
     public void Apply() => Version++;
 
-    /// <summary>Frees the backend copy; the texture must not be drawn afterwards.</summary>
+    /// <summary>
+    /// Frees the backend copy; the texture must not be drawn afterwards. A loaded picture frees its CPU
+    /// copy too (the resource cache keeps the texture itself), and reads as clear from then on.
+    /// </summary>
     public void Release()
     {
         if (Released) return;
         Released = true;
+        readBack = null;
+        if (sourcePath is not null) pixels = null;
         OnRelease?.Invoke(this);
         OnRelease = null;
     }
 
     /// <summary>The raw pixels, bottom row first (for uploads and tests).</summary>
-    public ReadOnlySpan<Color32> Pixels => pixels;
+    public ReadOnlySpan<Color32> Pixels => Present();
+
+    // The pixels for a read or a write by the game: from here on they stay.
+    private Color32[] Own()
+    {
+        touched = true;
+        return Present();
+    }
+
+    private Color32[] Present()
+    {
+        if (pixels is null)
+        {
+            var back = readBack?.Invoke();
+            pixels = back is not null && back.Length == width * height ? back : new Color32[width * height];
+            readBack = null;
+        }
+        return pixels;
+    }
 
     private bool Inside(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
 }

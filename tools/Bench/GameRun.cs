@@ -8,6 +8,7 @@ namespace Tavrel.Bench;
 internal static class GameRun
 {
     public const string Menu = "trangthucdon";
+    public const string Map = "trangbando";
     public const string Intro = "tranggioithieu";
     public const string Loading = "trangnapdulieu";
 
@@ -26,10 +27,11 @@ internal static class GameRun
 
     /// <summary>A tap skips the logo, then the loading runs until the menu is fully in.</summary>
     public static (HeadlessHost host, global::Tavrel.Game.Tavrel game) ToMenu(int width = 1280, int height = 960,
-        IResources? resources = null)
+        IResources? resources = null, Action<global::Tavrel.Game.Tavrel>? afterStart = null)
     {
         var (host, game) = Create(width, height, resources);
         host.Tick();
+        afterStart?.Invoke(game);
         host.Tick(host.TapAt(width / 2f, height / 2f));
         if (!host.RunUntil(() => game.tranghientai == Menu && game.trangtruocdo == Menu, maxTicks: 20_000))
             throw new InvalidOperationException($"the game never reached the menu; it is on {game.tranghientai}");

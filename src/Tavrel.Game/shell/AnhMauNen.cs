@@ -4,7 +4,8 @@ namespace Tavrel.Game;
 
 /// <summary>
 /// The full-screen colour image behind every page: the menu shows it and gives it its colour, the map
-/// hides it. It covers the whole window, letterbox included, and is drawn before anything else.
+/// hides it. It covers the whole window, letterbox included, and is drawn before anything else: as the
+/// screen's clear colour when it is opaque, as a tinted dot over the screen otherwise.
 /// </summary>
 public sealed class AnhMauNen
 {
@@ -29,7 +30,7 @@ public sealed class AnhMauNen
     /// <summary>Draws it over the whole screen of <paramref name="rong"/> × <paramref name="dai"/> pixels when shown.</summary>
     public void HienThi(Gui gui, float rong, float dai)
     {
-        if (!activeSelf) return;
+        if (!activeSelf || gui.TryClear(color)) return;
         var mau = gui.color;
         gui.color = color;
         gui.DrawTexture(new Rect(0f, 0f, rong, dai), diemtrang);

@@ -18,7 +18,7 @@ public sealed class ShowVexoAd
     public ShowVexoAd(IVideoAdService service, ILog nhatky)
     {
         this.service = service;
-        showOptions = ketqua => nhatky.Log("ads: video " + ketqua.ToString().ToLowerInvariant());
+        showOptions = ketqua => nhatky.Detail("ads: video " + ketqua.ToString().ToLowerInvariant());
     }
 
     /// <summary>Start: polls the service every half second until it is initialised and ready.</summary>

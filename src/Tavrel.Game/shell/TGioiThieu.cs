@@ -33,4 +33,14 @@ public sealed class TGioiThieu
     }
 
     public void HienThi() => gthgioithieu.HienThi();
+
+    /// <summary>
+    /// Lets the logo frames go once the intro is behind the player for good: it never shows again, and
+    /// its frames are the biggest pictures of the game.
+    /// </summary>
+    public void GiaiPhongLogo()
+    {
+        foreach (var khung in gthgioithieu.manganh)
+            if (!ReferenceEquals(khung, trochoi.diemden)) khung.Release();
+    }
 }

@@ -273,7 +273,7 @@ public sealed class TThucDon
                     if (t.sdtcaidat is TCaiDat caidat) caidat.ThietLapMoi(Tavrel.TrangThucDon);
                     break;
                 case Tavrel.TrangThongTin:
-                    if (t.sdtthongtin is TThongTin thongtin) thongtin.trangtruocdo = Tavrel.TrangThucDon;
+                    if (t.sdtthongtin is TThongTin thongtin) thongtin.ThietLapMoi(Tavrel.TrangThucDon);
                     break;
             }
             sctrangchuyentiep = GiaoThuc.Rong;

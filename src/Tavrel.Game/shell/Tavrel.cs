@@ -237,11 +237,13 @@ public sealed partial class Tavrel : IGameComponent
             BaoLuuLoi();
         }
         GhiTrangCuaBang();
+        string trangcu = tranghientai; // the page shown until the switch
         huquaman.HieuUngRa(ref tranghientai, ref trangtruocdo);
         if (huquaman.VuaChuyenTrang())
         {
             DongBangCuaTrangCu();
             TraLaiLopNhap();
+            if (trangcu == TrangGioiThieu) sdtgioithieu.GiaiPhongLogo();
         }
         if (chisolop < 1) chisolop = 1;
         luachon = GiaoThuc.Rong;

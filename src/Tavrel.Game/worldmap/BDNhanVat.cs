@@ -13,8 +13,6 @@ public sealed class BDNhanVat
 {
     /// <summary>One seventh, as the sheet's row height in texture coordinates.</summary>
     public const float MotHang = 0.14285715f;
-    /// <summary>Rows plus columns within which a second tap opens the board.</summary>
-    public const int TamVoi = 2;
 
     public TPBanDo tpbando;
     public int ma;
@@ -39,6 +37,9 @@ public sealed class BDNhanVat
     public int dngaunhien;
     public int sodemluot;
 
+    /// <summary>The keys of the first and of later taps, made once.</summary>
+    private readonly string khoachon1, khoachon2;
+
     public BDNhanVat(TPBanDo tpbandochinh, int manhanvat, string tennhanvat, int capdonhanvat, int vitridohoa,
         Vector2 toadonhanvat, bool cokichhoat, int kieubangchon)
     {
@@ -55,6 +56,8 @@ public sealed class BDNhanVat
         huongdi = 0;
         character = new Rect(0f, 0f, 0.125f, MotHang);
         tgngaunhien = tpbando.trochoi.nentang.random.Range(200, 400);
+        khoachon1 = GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), 1);
+        khoachon2 = GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), 2);
     }
 
     private Tavrel trochoi => tpbando.trochoi;
@@ -206,7 +209,7 @@ public sealed class BDNhanVat
     }
 
     /// <summary>The selection key of tap step 1 or 2.</summary>
-    public string KhoaChon(int buoc) => GiaoThuc.BuocChon("nv" + GameMath.Whole(ma), buoc);
+    public string KhoaChon(int buoc) => buoc == 1 ? khoachon1 : khoachon2;
 
     /// <summary>The 51 × 84 tap box in reference units, over the character's drawing box.</summary>
     public Rect HopCham()
@@ -273,7 +276,7 @@ public sealed class BDNhanVat
         var nguoi = tpbando.ViTriNhanVatChinh();
         tpbando.NapChiDiem(new Vector2(tdnhanvat.x, tdnhanvat.y - h));
         var o = ViTriNhanVat();
-        if (Math.Abs(nguoi.x - o.x) + Math.Abs(nguoi.y - o.y) > TamVoi) return;
+        if (Math.Abs(nguoi.x - o.x) + Math.Abs(nguoi.y - o.y) > TBanDo.TamVoiBang) return;
         var trang = trochoi.sdtbando;
         switch (kieuchon)
         {

@@ -17,6 +17,8 @@ public sealed class TBanDo
     public const string BangBaiKhongHopLe = "btbdbkhongdudieukien";
     /// <summary>The cards a duel deck holds, exactly.</summary>
     public const int SoLaBaiDau = 40;
+    /// <summary>Rows plus columns between the player and a character within which its second tap opens its board.</summary>
+    public const int TamVoiBang = 2;
     /// <summary>Wear at which a card is worn out.</summary>
     public const int MonHong = 100;
 

@@ -142,6 +142,17 @@ public class FilePreferencesTests
     }
 
     [Fact]
+    public void AValueThatIsNotUtf8IsAnUnreadableStoreNotACrash()
+    {
+        using var dir = new TempDir();
+        byte[] content = [.. "{\"caidat\": \"1;"u8, 0xEA, 0x80, .. "\"}"u8];
+        var file = dir.File(FilePreferences.DefaultFileName, content);
+        var p = new FilePreferences(file, new ListLog());
+        Assert.False(p.HasKey("caidat"));
+        Assert.Equal(content, File.ReadAllBytes(p.BrokenFileKeptAt!));
+    }
+
+    [Fact]
     public void AKeptCopyOutlivesTheSavesThatFollow()
     {
         using var dir = new TempDir();

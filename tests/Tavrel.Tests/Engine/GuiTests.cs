@@ -80,4 +80,48 @@ public class GuiTests
         Assert.Equal(Matrix3x2.Identity, gui.matrix);
         Assert.Equal(Color.white, gui.color);
     }
+
+    [Theory]
+    // pixel alpha, tint alpha, drawn
+    [InlineData(0, 1f, false)]         // a clear overlay at rest
+    [InlineData(255, 0f, false)]       // an opaque picture with a see-through tint
+    [InlineData(255, 0.001f, false)]   // a tint that rounds to no alpha
+    [InlineData(1, 1f, true)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(255, 0.003f, true)]    // the least alpha a backend can show
+    public void DrawsThatCannotChangeAPixelAreLeftOut(byte alpha, float tintAlpha, bool drawn)
+    {
+        var (gui, renderer) = Make();
+        var t = new Texture(1, 1);
+        t.SetPixel32(0, 0, new Color32(200, 100, 50, alpha));
+        t.Apply();
+        gui.color = new Color(1f, 1f, 1f, tintAlpha);
+        gui.DrawTexture(new Rect(0, 0, 640, 480), t);
+        Assert.Equal(drawn, renderer.Calls.Count == 1);
+    }
+
+    [Fact]
+    public void AnOpaqueFillFirstInThePassClearsTheScreenAndNothingElseDoes()
+    {
+        var (gui, renderer) = Make();
+        var sky = new Color(0.2f, 0.4f, 0.6f, 1f);
+        Assert.True(gui.TryClear(sky));
+        Assert.Equal(Color32.From(sky), Color32.From(renderer.ClearedTo!.Value));
+        Assert.Empty(renderer.Calls);
+
+        Assert.False(gui.TryClear(new Color(0.2f, 0.4f, 0.6f, 0.99f))); // would show what lies under it
+
+        var dot = new Texture(1, 1);
+        dot.Fill(Color.white);
+        dot.Apply();
+        gui.DrawTexture(new Rect(0, 0, 1, 1), dot);
+        Assert.False(gui.TryClear(sky)); // would wipe what was drawn
+
+        gui.BeginPass();
+        gui.color = new Color(1f, 1f, 1f, 0.5f);
+        Assert.False(gui.TryClear(sky)); // a tint changes what a fill shows
+        gui.color = Color.white;
+        gui.RotateAroundPivot(10f, new Vector2(0, 0));
+        Assert.False(gui.TryClear(sky)); // a turned fill leaves corners
+    }
 }

@@ -58,3 +58,79 @@ public class TextureTests
         Assert.Equal(1, released);
     }
 }
+
+public class TexturePixelsAfterUploadTests
+{
+    private static Texture Loaded(params byte[] alphas) =>
+        new(alphas.Length, 1, alphas.Select((a, i) => new Color32((byte)(10 * i), 20, 30, a)).ToArray(), "HinhAnh/Thu");
+
+    [Fact]
+    public void APictureReadAfterUploadStillReadsItsPixels()
+    {
+        var t = Loaded(255, 128, 0);
+        var gpu = t.Pixels.ToArray(); // what the backend holds after the upload
+        int readBacks = 0;
+        Assert.True(t.TryDropPixels(() => { readBacks++; return (Color32[])gpu.Clone(); }));
+        Assert.False(t.HoldsPixels);
+
+        Assert.Equal(gpu[1], t.GetPixel32(1, 0));
+        Assert.Equal(gpu[2].ToColor(), t.GetPixel(2, 0));
+        Assert.Equal(gpu, t.Pixels.ToArray());
+        Assert.Equal(1, readBacks); // brought back once, then kept
+        Assert.False(t.TryDropPixels(() => throw new InvalidOperationException("read now: keep them")));
+    }
+
+    [Theory]
+    [InlineData("read")]      // glyph sets are read for their pixels
+    [InlineData("written")]
+    [InlineData("run time")]  // made by the game, it is rewritten
+    public void PicturesThatAreReadOrMadeKeepTheirPixels(string kind)
+    {
+        var t = kind == "run time" ? new Texture(2, 1) : Loaded(255, 255);
+        if (kind == "read") _ = t.GetPixel32(0, 0);
+        if (kind == "written") t.SetPixel(0, 0, Color.black);
+        var before = t.Pixels.ToArray();
+        Assert.False(t.TryDropPixels(() => throw new InvalidOperationException("must not be asked")));
+        Assert.True(t.HoldsPixels);
+        Assert.Equal(before, t.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void AReleasedPictureLetsGoOfItsPixelsWhileAMadeOneKeepsThem()
+    {
+        var loaded = Loaded(255, 255);
+        var made = new Texture(2, 1);
+        made.Fill(Color.white);
+        loaded.Release();
+        made.Release();
+        Assert.False(loaded.HoldsPixels);
+        Assert.False(loaded.TryDropPixels(() => throw new InvalidOperationException("released")));
+        Assert.True(made.HoldsPixels);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0 }, true)]
+    [InlineData(new byte[] { 0, 1, 0 }, false)]
+    [InlineData(new byte[] { 255 }, false)]
+    public void ClearnessIsKnownAfterThePixelsWent(byte[] alphas, bool clear)
+    {
+        var t = Loaded(alphas);
+        Assert.True(t.TryDropPixels(() => throw new InvalidOperationException("clearness needs no read")));
+        Assert.Equal(clear, t.IsClear);
+    }
+
+    [Fact]
+    public void ClearnessFollowsTheAppliedPixels()
+    {
+        var t = new Texture(1, 1);
+        Assert.False(t.IsClear); // never applied: not known
+        t.Apply();
+        Assert.True(t.IsClear);
+        t.SetPixel(0, 0, Color.FromBytes(0, 0, 0, 1));
+        t.Apply();
+        Assert.False(t.IsClear);
+        t.SetPixel(0, 0, Color.clear);
+        t.Apply();
+        Assert.True(t.IsClear);
+    }
+}

@@ -55,6 +55,22 @@ public class LuuLoiTests
     }
 
     [Fact]
+    public void AResetThatCannotBeWrittenAsksBeforeQuitting()
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+        prefs.Failing = true;
+        t.Bam(t.caidat.atreset);
+        t.TraLoi(true);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoiThoat, t.bang.ma);
+        Assert.True(t.host.Running);
+        t.TraLoi(true);
+        Assert.False(t.host.Running);
+    }
+
+    [Fact]
     public void AFailedSaveOnTheWayOutOfTheSettingsIsShownOnceTheMenuIsBack()
     {
         var prefs = new MemoryPreferences();

@@ -69,6 +69,5 @@ internal sealed class KhungThuBang : IGameComponent
     public void FixedUpdate() { }
     public void OnGUI() => ve?.Invoke();
 
-    public static Texture Anh(int rong, int cao, string? duongdan = null) =>
-        new(rong, cao, new Color32[rong * cao], duongdan);
+    public static Texture Anh(int rong, int cao, string? duongdan = null) => TroChoiThuBuilder.DaMuc(rong, cao, duongdan);
 }

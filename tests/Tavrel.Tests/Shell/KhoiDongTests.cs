@@ -220,4 +220,22 @@ public class KhoiDongTests
         Assert.Equal(["banner hide", "banner show", "banner hide"], quangcao.requests.Where(r => r is "banner hide" or "banner show"));
         Assert.False(game.bannerShow);
     }
+
+    [Theory]
+    [InlineData(null)]  // played out
+    [InlineData(30)]    // tapped away
+    public void TheLogoFramesGoOnlyOnceTheLoadingPageHasTakenOver(int? tapOnTick)
+    {
+        var (host, game) = TroChoiThu.Tao(640, 480);
+        host.Tick(); // the start call builds the intro
+        var frames = game.sdtgioithieu.gthgioithieu.manganh;
+        Assert.DoesNotContain(frames, f => f.Released);
+        ChayGioiThieu(host, game, tapOnTick);
+        // The fade to the loading page still shows the intro.
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangNapDuLieu || frames.Any(f => f.Released), 100));
+        Assert.Equal(Tavrel.TrangNapDuLieu, game.tranghientai);
+        Assert.All(frames, f => Assert.True(f.Released));
+        Assert.False(game.diemden.Released); // the black dot under the logo serves every page
+    }
 }
+

@@ -30,11 +30,11 @@ public class ManHinhTests
         Assert.Equal(new Vector2(gx, gy), game.gstoado);
 
         host.Tick();
-        // The masks are the black dots drawn after the brightness overlay, in the order left, top, right, bottom.
+        // The masks are the black dots drawn last (after the brightness overlay, which at the default
+        // brightness is clear and not drawn), in the order left, top, right, bottom.
         var calls = host.Renderer.Calls;
-        int overlay = calls.ToList().FindLastIndex(c => c.texture == game.diemmau);
-        var drawn = calls.Skip(overlay + 1).ToList();
-        Assert.All(drawn, c => Assert.Same(game.diemden, c.texture));
+        Assert.DoesNotContain(calls, c => c.texture == game.diemmau);
+        var drawn = calls.Reverse().TakeWhile(c => c.texture == game.diemden).Reverse().ToList();
         // Each mask is its size times the dot's pixel size (the dot is 1 × 1; the resource test checks that).
         int dw = game.diemden.width, dh = game.diemden.height;
         Assert.Equal(masks.Select(m => new Rect(m[0], m[1], m[2] * dw, m[3] * dh)), drawn.Select(c => c.Bounds));

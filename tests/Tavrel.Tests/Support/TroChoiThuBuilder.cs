@@ -83,7 +83,7 @@ internal sealed class TroChoiThuBuilder
     /// </summary>
     public TroChoiThuBuilder AnhLaBai(int ronghieuung = 60, int daihieuung = 90, string? duongdanbaiup = null) => Voi(t =>
     {
-        t.anhbaiup = duongdanbaiup is null ? new Texture(RongMat, DaiMat) : new Texture(RongMat, DaiMat, new Color32[RongMat * DaiMat], duongdanbaiup);
+        t.anhbaiup = duongdanbaiup is null ? new Texture(RongMat, DaiMat) : DaMuc(RongMat, DaiMat, duongdanbaiup);
         foreach (var nhom in new[] { t.boquaivat, t.bodacbiet, t.bokethop, t.bophepthuat, t.bocambay })
             Fill(nhom, RongMat, DaiMat);
         Fill(t.hieuungbai, ronghieuung, daihieuung);
@@ -97,13 +97,16 @@ internal sealed class TroChoiThuBuilder
         t.manglabai = new TPMangLaBai(t);
     });
 
-    /// <summary>Blank glyphs of the 15-pixel font without outline, all <paramref name="rongchu"/> wide.</summary>
-    public TroChoiThuBuilder Chu15(int rongchu) => Voi(t => Fill(t.bkttahomas15none, rongchu, 15));
+    /// <summary>Solid glyphs of the 15-pixel font without outline, all <paramref name="rongchu"/> wide.</summary>
+    public TroChoiThuBuilder Chu15(int rongchu) => Voi(t =>
+    {
+        for (int i = 0; i < t.bkttahomas15none.Length; i++) t.bkttahomas15none[i] = DaMuc(rongchu, 15);
+    });
 
-    /// <summary>Glyphs of the 20-pixel font at their real widths.</summary>
+    /// <summary>Solid glyphs of the 20-pixel font at their real widths.</summary>
     public TroChoiThuBuilder Chu20() => Voi(t =>
     {
-        for (int i = 0; i < t.bkttahomas20black.Length; i++) t.bkttahomas20black[i] = new Texture(TPBoChu.RongChung20[i], 20);
+        for (int i = 0; i < t.bkttahomas20black.Length; i++) t.bkttahomas20black[i] = DaMuc(TPBoChu.RongChung20[i], 20);
     });
 
     /// <summary>
@@ -184,6 +187,17 @@ internal sealed class TroChoiThuBuilder
     {
         t.TinhKichThuocManHinh();
         foreach (var b in buoc) b(t);
+    }
+
+    /// <summary>
+    /// An opaque stand-in picture, as if loaded from <paramref name="duongdan"/>. Glyphs and pictures whose
+    /// draws a test looks for are inked: a text or picture that is clear all over is never drawn.
+    /// </summary>
+    public static Texture DaMuc(int rong, int dai, string? duongdan = null)
+    {
+        var px = new Color32[rong * dai];
+        Array.Fill(px, new Color32(128, 128, 128, 255));
+        return new Texture(rong, dai, px, duongdan);
     }
 
     public static void Fill(Texture[] nhom, int rong, int dai)

@@ -29,6 +29,6 @@ public sealed class StandInAdNetwork : IAdNetworkClient
     internal void Record(string request)
     {
         requests.Add(request);
-        nhatky?.Log("ads: " + request);
+        nhatky?.Detail("ads: " + request);
     }
 }

@@ -38,6 +38,6 @@ public sealed class StandInVideoAdService : IVideoAdService
     {
         string ten = placementId ?? "default";
         shown.Add(ten);
-        nhatky?.Log("ads: video show " + ten);
+        nhatky?.Detail("ads: video show " + ten);
     }
 }
