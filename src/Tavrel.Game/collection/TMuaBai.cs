@@ -5,8 +5,9 @@ namespace Tavrel.Game;
 /// <summary>
 /// The card shop: the merchant offers two open cards at their own price and a secret card, face down,
 /// for 35. A first tap makes the merchant name the card and its price; a second tap buys it. The
-/// secret card turns over on the counter and is paid for and taken 20 ticks later; until then every
-/// other purchase waits, so the money is never spent twice. The game is saved after every purchase.
+/// secret card turns over on the counter and is paid for and taken 20 ticks later; an open card
+/// bought meanwhile waits until then and is tested against what is left, so the money is never
+/// spent twice. The game is saved after every purchase.
 /// </summary>
 public sealed class TMuaBai
 {
@@ -26,6 +27,8 @@ public sealed class TMuaBai
     public bool bmat;
     public double giabai = 35;
     public bool backPressed;
+    /// <summary>An open card whose buying tap came while the secret card's payment was pending, or −1.</summary>
+    public int chomua = -1;
     private static readonly string[] KhoaVatPhamK = [KhoaVatPham + "0", KhoaVatPham + "1", KhoaVatPham + "2"];
 
     public TMuaBai(Tavrel trochoichinh)
@@ -51,6 +54,7 @@ public sealed class TMuaBai
         CapNhatBaiBiMat();
         trochoi.kttlabai.DiChuyen(new Vector2(425f, 83f));
         quay.ThietLapMoi();
+        chomua = -1;
         for (int i = 0; i < 3; i++)
         {
             anvatpham[i] = false;
@@ -125,15 +129,23 @@ public sealed class TMuaBai
                 quay.TaoMoiHoiThoai(i == 2 ? LoiBaiBiMat() : LoiBaiHien(atvatpham[i]));
                 t.kttlabai.NapLaBai(atvatpham[i]);
             }
-            else if (k == 2 && !DangChoTraTien)
+            else if (k == 2 && DangChoTraTien)
             {
-                double gia = i == 2 ? giabai : atvatpham[i].LayGiaTien();
-                if (t.sotien < gia || !DieuKienBoChua()) BaoKhongDuDieuKien();
-                else if (i == 2) LatLaBai(2);
-                else MuaBai(i);
+                // The open card waits for the secret card's payment, so both are paid from what is there.
+                if (i != 2) chomua = i;
             }
+            else if (k == 2) ThuMua(i);
         }
         HieuUngBai();
+    }
+
+    /// <summary>Buys item i when the money and the room are there, else says why not.</summary>
+    private void ThuMua(int i)
+    {
+        double gia = i == 2 ? giabai : atvatpham[i].LayGiaTien();
+        if (trochoi.sotien < gia || !DieuKienBoChua()) BaoKhongDuDieuKien();
+        else if (i == 2) LatLaBai(2);
+        else MuaBai(i);
     }
 
     private void MuaBai(int i)
@@ -249,13 +261,19 @@ public sealed class TMuaBai
         {
             la.CapNhatAnHien(2);
             BaoKhongDuDieuKien();
-            return;
         }
-        t.sotien -= giabai;
-        DuaLaBaiVaoBo(la.LayMaBai());
-        t.kttcanhan.CapNhatThongTin();
-        anvatpham[2] = true;
-        t.LuuDuLieu();
+        else
+        {
+            t.sotien -= giabai;
+            DuaLaBaiVaoBo(la.LayMaBai());
+            t.kttcanhan.CapNhatThongTin();
+            anvatpham[2] = true;
+            t.LuuDuLieu();
+        }
+        // Then the purchase that waited, tested against what is left.
+        int cho = chomua;
+        chomua = -1;
+        if (cho >= 0 && !anvatpham[cho]) ThuMua(cho);
     }
 
     public void HienThi()

@@ -169,14 +169,18 @@ public class CuaHangTests
         Assert.Equal(Tavrel.TrangBanDo, t.game.trangtruocdo);
     }
 
-    [Fact]
-    public void WhileTheSecretCardWaitsForItsPaymentAnotherPurchaseWaitsToo()
+    [Theory]
+    // money for the secret card and a little less than the open card: the open card is refused after
+    [InlineData(-0.1, false)]
+    // money for both: both are bought, the secret card first
+    [InlineData(0.0, true)]
+    public void AnOpenCardBoughtWhileTheSecretCardWaitsIsPaidForAfterIt(double them, bool cahai)
     {
-        // 35 for the secret card and nothing more: bought in between, an open card would leave the
-        // secret card's payment without the money for it.
+        // Bought in between, the open card would leave the secret card's payment without its money.
         var t = VaoCuaHang(0, rut: [0, 5, 100, 0, 7]);
         var shop = Shop(t);
-        t.game.sotien = 35 + shop.atvatpham[0].LayGiaTien() - 0.1;
+        double gia = shop.atvatpham[0].LayGiaTien();
+        t.game.sotien = 35 + gia + them;
         double tien = t.game.sotien;
         t.ChamVao(shop.atvatpham[2]);
         t.ChamVao(shop.atvatpham[2]);
@@ -184,14 +188,15 @@ public class CuaHangTests
         Mua(t, 0);
         Assert.False(shop.anvatpham[0]);
         Assert.Equal(tien, t.game.sotien);
-        Assert.True(t.host.RunUntil(() => shop.anvatpham[2], 40));
-        Assert.Equal(tien - 35, t.game.sotien, 9);
-        Assert.True(t.game.sotien >= 0);
 
-        // Afterwards the open card is refused for want of money, and nothing is taken.
-        Mua(t, 0);
-        Assert.False(shop.anvatpham[0]);
-        Assert.Equal(tien - 35, t.game.sotien, 9);
+        Assert.True(t.host.RunUntil(() => shop.anvatpham[2], 40));
+        t.host.Tick();
+        Assert.Equal(cahai, shop.anvatpham[0]);
+        Assert.Equal(cahai ? 0 : tien - 35, t.game.sotien, 9);
+        Assert.True(t.game.sotien >= 0);
+        int[] mong = cahai ? [7, 5] : [7];
+        Assert.Equal(mong, t.game.bobai[^mong.Length..].Select(l => l.LayMaBai()));
+        if (!cahai) Assert.Equal(TMuaBai.BangKhongDuDieuKien, t.bang.ma);
     }
 
     [Fact]
