@@ -131,7 +131,8 @@ internal sealed class CollectionScene : IGameComponent
                 game.sdtdoivali.ThietLapMoi();
                 Enter(GameController.TrangDoiVali);
                 keys.Add((5, "doivalivatpham2-1"));
-                freezeAt = 5 + 40;
+                // The whole description typed out: the longest speech of the shops.
+                freezeAt = 5 + 120;
                 break;
         }
     }
