@@ -17,6 +17,15 @@ internal sealed class DesktopApplication : IApplication
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Whether the host is to start the game again once the loop has ended.</summary>
+    public bool RestartRequested { get; private set; }
+
+    public void Restart()
+    {
+        RestartRequested = true;
+        Quit();
+    }
+
     /// <summary>
     /// Only web addresses are opened, and always as one argument of xdg-open (never through a shell),
     /// so no text the game builds can become a command or an option of the opener.

@@ -130,13 +130,62 @@ internal sealed class DesktopHost
         rawButtons?.Dispose();
         audio.Dispose();
         Raylib.CloseWindow();
-        return 0;
+        return application.RestartRequested ? StartAgain() : 0;
+    }
+
+    /// <summary>A new process of this program with the same arguments and environment; this one then ends.</summary>
+    private int StartAgain()
+    {
+        var exe = Environment.ProcessPath;
+        var args = Environment.GetCommandLineArgs().Skip(1).ToList();
+        if (exe is null) return Failed("the program's own path is unknown");
+        // Under "dotnet tavrel.dll" the process is the dotnet host: the assembly goes first again.
+        if (Path.GetFileNameWithoutExtension(exe) == "dotnet") args.Insert(0, typeof(DesktopHost).Assembly.Location);
+        try
+        {
+            var start = new ProcessStartInfo(exe) { UseShellExecute = false };
+            foreach (var a in args) start.ArgumentList.Add(a);
+            using var process = Process.Start(start);
+            if (process is null) return Failed("no process started");
+            log.Log("starting again in the new screen mode");
+            return 0;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            return Failed(e.Message);
+        }
+
+        int Failed(string why)
+        {
+            log.Log($"could not start the game again ({why}): start it yourself for the new screen mode");
+            return 1;
+        }
     }
 
     /// <summary>The game's screen: a target of its size, copied pixel for pixel or scaled into the window.</summary>
-    private static RenderTexture2D ScreenTarget(int width, int height)
+    /// <remarks>Colour only: flat quads never test depth, and a depth buffer would be a screen's worth of memory.</remarks>
+    private static unsafe RenderTexture2D ScreenTarget(int width, int height)
     {
-        var target = Raylib.LoadRenderTexture(width, height);
+        uint fbo = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(fbo);
+        uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            // Some drivers want a depth buffer in every framebuffer: take raylib's usual target then.
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(colour);
+            var usual = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(usual.Texture, TextureFilter.Point);
+            return usual;
+        }
+        var target = new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
         return target;
     }

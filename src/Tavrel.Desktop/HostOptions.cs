@@ -47,7 +47,7 @@ internal sealed class HostOptions
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
-        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk)";
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised)";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)

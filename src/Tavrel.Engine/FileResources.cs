@@ -114,13 +114,17 @@ public sealed class FileResources : IResources
     /// <summary>The outcome of reading one picture file, before anything is logged.</summary>
     private readonly record struct Picture(Texture? texture, string? error, ExceptionDispatchInfo? failure);
 
-    /// <summary>Reads and decodes one picture; safe on any thread, it only touches the file.</summary>
+    /// <summary>Reads and checks one picture; safe on any thread, it only touches the file.</summary>
     private static Picture ReadPicture(string path, string? file)
     {
         if (file is null || !File.Exists(file)) return default;
         try
         {
-            return new Picture(PngDecoder.Decode(File.ReadAllBytes(file), path), null, null);
+            // Decoded once to find out that the file is sound (a damaged one is refused now, as always),
+            // then kept as its file's bytes (a fifth of the pixels' size) until first drawn or read.
+            var bytes = File.ReadAllBytes(file);
+            var checkedOnce = PngDecoder.Decode(bytes, path);
+            return new Picture(new Texture(checkedOnce.width, checkedOnce.height, () => PngDecoder.Decode(bytes, path).PixelArray, path), null, null);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -11,5 +11,11 @@ public interface IApplication
     /// <summary>Ends the loop at once: no pass runs after the one that asked.</summary>
     void Quit();
 
+    /// <summary>
+    /// Quits as <see cref="Quit"/> does and asks the host to start the game again (a desktop starts a
+    /// new process of itself); where a host cannot, it only quits.
+    /// </summary>
+    void Restart() => Quit();
+
     bool QuitRequested { get; }
 }

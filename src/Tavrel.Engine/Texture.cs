@@ -6,8 +6,9 @@ namespace Tavrel.Engine;
 /// its last upload, so drawing never needs to know where a texture came from.
 /// </summary>
 /// <remarks>
-/// A loaded picture that nothing has read or written may give its CPU copy up once the backend holds it
-/// (<see cref="TryDropPixels"/>); the first read after that takes the pixels back from the backend.
+/// A loaded picture may be made from its file's bytes on first use, and one that nothing has read or
+/// written may give its CPU copy up once the backend holds it (<see cref="TryDropPixels"/>); the first
+/// read after that takes the pixels back from the backend.
 /// </remarks>
 public sealed class Texture
 {
@@ -22,6 +23,19 @@ public sealed class Texture
         this.width = Math.Max(1, width);
         this.height = Math.Max(1, height);
         pixels = new Color32[this.width * this.height];
+    }
+
+    /// <summary>
+    /// A loaded picture whose pixels are made on first use (for an upload or a read) by
+    /// <paramref name="decode"/>, so that pictures not shown yet hold only their file's bytes.
+    /// </summary>
+    public Texture(int width, int height, Func<Color32[]> decode, string sourcePath)
+    {
+        this.width = width;
+        this.height = height;
+        this.sourcePath = sourcePath;
+        readBack = decode;
+        Version = 1;
     }
 
     /// <summary>Wraps pixels that are already in bottom-row-first order (a decoded file).</summary>
@@ -133,6 +147,9 @@ public sealed class Texture
         touched = true;
         return Present();
     }
+
+    /// <summary>The pixel array itself, made if need be (for the decoder, which hands it on).</summary>
+    internal Color32[] PixelArray => Present();
 
     private Color32[] Present()
     {

@@ -8,4 +8,13 @@ public sealed class HeadlessApplication : IApplication
     public bool QuitRequested { get; private set; }
     public void OpenURL(string url) => OpenedUrls.Add(url);
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Whether the game asked to be started again (it has quit as well).</summary>
+    public bool RestartRequested { get; private set; }
+
+    public void Restart()
+    {
+        RestartRequested = true;
+        Quit();
+    }
 }

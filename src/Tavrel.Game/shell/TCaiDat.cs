@@ -327,8 +327,8 @@ public sealed class TCaiDat
                     true, false);
                 break;
             case BangDoiManHinh + GiaoThuc.DongY:
-                // The new screen mode is read at start: save it, then quit so that the next start uses it.
-                t.ThoatSauKhiLuu(t.LuuDuLieu());
+                // The new screen mode is read at start: save it, then start again in it.
+                t.ThoatSauKhiLuu(t.LuuDuLieu(), khoidonglai: true);
                 break;
             case BangLamMoi + GiaoThuc.DongY:
                 // Erase the progress, keep the settings with a use count of 0 (a new game at the next

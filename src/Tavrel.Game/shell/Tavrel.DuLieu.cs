@@ -255,13 +255,16 @@ public sealed partial class Tavrel
     /// <summary>
     /// Quits after a save: at once when <paramref name="daluu"/> says the save reached storage, otherwise
     /// only once the player, told that the progress would be lost, confirms (answer
-    /// <see cref="BangLuuLoiThoat"/> confirmed, which the controller carries out on any page).
+    /// <see cref="BangLuuLoiThoat"/> confirmed, which the controller carries out on any page). With
+    /// <paramref name="khoidonglai"/> a saved game starts again at once; an unsaved one only quits, as
+    /// a new start would not have what was chosen.
     /// </summary>
-    public void ThoatSauKhiLuu(bool daluu)
+    public void ThoatSauKhiLuu(bool daluu, bool khoidonglai = false)
     {
         if (daluu)
         {
-            nentang.application.Quit();
+            if (khoidonglai) nentang.application.Restart();
+            else nentang.application.Quit();
             return;
         }
         chobaoluuloi = false;

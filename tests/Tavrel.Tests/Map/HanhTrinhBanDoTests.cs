@@ -150,6 +150,7 @@ public class HanhTrinhBanDoTests
             t.host.Tick();
             if (!nv.InCamera()) { t.host.Ticks(5); continue; }
             t.ChamNhanVat(nv);
+            t.host.Tick(); // the key written in the frame is read in the next tick
             if (bd.madoituongchi != nv.LayMaNhanVat()) { t.host.Ticks(5); continue; } // another character took it
             Assert.StartsWith(BDNhanVat.TenTheoNgonNgu(nv.LayTenNhanVat(), t.game.ngonngu) + "|Level:", bd.ndthongtin);
             if (O(t.nguoichoi) is var o && Math.Abs(o.r - O(nv).r) + Math.Abs(o.c - O(nv).c) > TBanDo.TamVoiBang) continue;

@@ -71,6 +71,32 @@ public class TrangBanDoTests
         Assert.Equal(39, g.sllbbobai);
     }
 
+    [Fact]
+    public void TheDoublesDuelTooWaitsForAFullDeck()
+    {
+        // The double plays a copy of the player's deck: a short deck never reaches its duel.
+        var t = BanDoThu.VaoBanDo(0);
+        var g = t.game;
+        var day = g.bobai;
+        g.bobai = day[..39];
+        g.sllbbobai = 39;
+        t.trang.BatTuyChonThaoTac1(24);
+        Assert.Equal(TPBanDo.ViTriNhanVatHaiBan, t.trang.vitridoithu);
+        t.ChonNut(0);
+        t.host.Ticks(3);
+        Assert.True(t.bangthongbao.TinhTrangHienThi());
+        Assert.False(t.trang.chonluot.TinhTrangHienThi());
+
+        Assert.True(t.host.RunUntil(() => !t.bangthongbao.coche.DangChay, 100));
+        t.PhimBack();
+        Assert.True(t.host.RunUntil(() => !t.bangthongbao.TinhTrangHienThi() && g.chisolop == 1, 100));
+        g.bobai = day;
+        g.sllbbobai = 40;
+        t.trang.BatTuyChonThaoTac1(24);
+        t.ChonNut(0);
+        Assert.True(t.host.RunUntil(() => t.trang.chonluot.TinhTrangHienThi(), 20));
+    }
+
     [Theory]
     [InlineData("Dragon Whelp;Rồng con", "english", "DRAGON WHELP")]
     [InlineData("Dragon Whelp;Rồng con", "vietnam", "RỒNG CON")]

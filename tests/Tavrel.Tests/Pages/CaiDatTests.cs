@@ -155,6 +155,7 @@ public class CaiDatTests
         t.Bam(t.caidat.atc640x480);
         t.TraLoi(true);
         Assert.False(t.host.Running);
+        Assert.True(t.host.Application.RestartRequested); // the host starts the game again
         Assert.StartsWith("1;", t.CaiDatDaLuu());
         // Still the full mode until the game starts again.
         Assert.Equal(new Vector2(2f, 1.5f), t.game.tile);

@@ -116,7 +116,7 @@ public class LuuLoiTests
     {
         var kytu = TPBoChu.KyTuChung.ToHashSet();
         var (tieude, noidung) = Tavrel.ChuLuuLoi(ngonngu, hoithoat);
-        Assert.Empty((tieude + noidung).Where(c => !kytu.Contains(c.ToString())));
+        Assert.DoesNotContain(tieude + noidung, c => !kytu.Contains(c.ToString()));
         Assert.NotEqual(Tavrel.ChuLuuLoi(ngonngu == "english" ? "vietnam" : "english", hoithoat).noidung, noidung);
     }
 }

@@ -56,11 +56,11 @@ public static class UiPaint
     /// <summary>A bevelled gold ring of the given width drawn inside r, with a dark hairline on both edges.</summary>
     public static void GoldFrame(SKCanvas c, SKRect r, float width, float radius = 4f, float darken = 0f)
     {
-        using var outer = new SKPath();
+        using var outer = new SKPathBuilder();
         outer.AddRoundRect(r, radius, radius);
         var inner = SKRect.Inflate(r, -width, -width);
         float ir = Math.Max(0, radius - width);
-        using var innerPath = new SKPath();
+        using var innerPath = new SKPathBuilder();
         innerPath.AddRoundRect(inner, ir, ir);
         using var ring = outer.Op(innerPath, SKPathOp.Difference);
         SKColor l = UiColors.Darken(UiColors.GoldLight, darken), g = UiColors.Darken(UiColors.Gold, darken), d = UiColors.Darken(UiColors.GoldDark, darken);

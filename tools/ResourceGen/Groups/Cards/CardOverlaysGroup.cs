@@ -33,7 +33,7 @@ public sealed class CardOverlaysGroup : IAssetGroup
         var bmp = Draw.Bitmap(W, H);
         using var c = new SKCanvas(bmp);
         var rng = new Rng(77, grade);
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddRoundRect(new SKRect(0, 0, W, H), 4, 4);
         c.ClipPath(clip, SKClipOperation.Intersect, true);
         // Yellowed, faded veil growing with wear.
@@ -80,7 +80,7 @@ public sealed class CardOverlaysGroup : IAssetGroup
         if (grade == 5)
         {
             // Torn: a jagged crack across the card and ragged edges.
-            using var crack = new SKPath();
+            using var crack = new SKPathBuilder();
             crack.MoveTo(0, H * 0.35f);
             float cx = 0, cy = H * 0.35f;
             while (cx < W)
@@ -155,7 +155,7 @@ public sealed class CardOverlaysGroup : IAssetGroup
         const int fw = 52, fh = 24;
         var bmp = Draw.Bitmap(fw, fh);
         using var c = new SKCanvas(bmp);
-        using var plate = new SKPath();
+        using var plate = new SKPathBuilder();
         plate.MoveTo(0.5f, 8);
         plate.LineTo(8, 2);
         plate.LineTo(fw - 8, 2);

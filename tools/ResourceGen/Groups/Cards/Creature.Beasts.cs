@@ -15,7 +15,7 @@ internal sealed partial class Creature
         {
             float sx = side == 0 ? -1 : 1;
             float bx = 0.45f + sx * 0.05f;
-            using var wing = new SKPath();
+            using var wing = new SKPathBuilder();
             wing.MoveTo(P(bx, 0.5f));
             wing.LineTo(P(bx + sx * 0.42f, wingUp));
             wing.QuadTo(P(bx + sx * 0.38f, 0.35f), P(bx + sx * 0.46f, 0.5f));
@@ -40,7 +40,7 @@ internal sealed partial class Creature
         float hx = rng.F(0.62f, 0.72f), hy = rng.F(0.22f, 0.3f);
         Curve(P(0.58f, 0.6f), P(0.72f, 0.5f), P(hx, hy + 0.06f), Math.Max(3f, w * 0.1f), body);
         Spikes(P(0.55f, 0.52f), P(hx - 0.04f, hy), 3, w * 0.05f, accent);
-        using (var head = new SKPath())
+        using (var head = new SKPathBuilder())
         {
             head.MoveTo(P(hx - 0.08f, hy - 0.04f));
             head.LineTo(P(hx + 0.1f, hy - 0.02f));
@@ -135,7 +135,7 @@ internal sealed partial class Creature
         else
         {
             Limb(P(0.62f, 0.56f), P(0.7f, 0.64f), w * 0.035f, dark);
-            using (var head = new SKPath())
+            using (var head = new SKPathBuilder())
             {
                 head.MoveTo(P(0.6f, 0.4f));
                 head.LineTo(P(0.86f, 0.36f));
@@ -163,7 +163,7 @@ internal sealed partial class Creature
         for (int side = 0; side < 2; side++)
         {
             float sx = side == 0 ? -1 : 1;
-            using var wing = new SKPath();
+            using var wing = new SKPathBuilder();
             wing.MoveTo(P(0.5f, 0.45f));
             wing.QuadTo(P(0.5f + sx * 0.25f, 0.15f + up), P(0.5f + sx * 0.47f, 0.12f + up));
             for (int k = 0; k < 4; k++)
@@ -231,7 +231,7 @@ internal sealed partial class Creature
         for (int i = 0; i < 2; i++)
         {
             float bx = 0.22f + i * 0.28f;
-            using var coil = new SKPath();
+            using var coil = new SKPathBuilder();
             coil.MoveTo(P(bx - 0.1f, 0.86f));
             coil.CubicTo(P(bx - 0.1f, 0.56f), P(bx + 0.12f, 0.56f), P(bx + 0.12f, 0.86f));
             coil.LineTo(P(bx + 0.05f, 0.86f));
@@ -239,7 +239,7 @@ internal sealed partial class Creature
             coil.Close();
             Draw.Shaded(c, coil, i == 0 ? dark : body, line);
         }
-        using (var neck = new SKPath())
+        using (var neck = new SKPathBuilder())
         {
             neck.MoveTo(P(0.68f, 0.86f));
             neck.CubicTo(P(0.66f, 0.5f), P(0.82f, 0.45f), P(0.7f, 0.26f));
@@ -249,7 +249,7 @@ internal sealed partial class Creature
             Draw.Shaded(c, neck, body, line);
         }
         Spikes(P(0.7f, 0.8f), P(0.74f, 0.36f), 4, w * 0.05f, accent);
-        using (var head = new SKPath())
+        using (var head = new SKPathBuilder())
         {
             head.MoveTo(P(0.54f, 0.2f));
             head.QuadTo(P(0.66f, 0.12f), P(0.8f, 0.2f));
@@ -267,7 +267,7 @@ internal sealed partial class Creature
 
     private void Water(float fy)
     {
-        using var wave = new SKPath();
+        using var wave = new SKPathBuilder();
         wave.MoveTo(r.Left, Y(fy));
         for (int i = 0; i <= 8; i++)
             wave.QuadTo(X(i / 8f - 1f / 16f), Y(fy - 0.04f), X(i / 8f), Y(fy));

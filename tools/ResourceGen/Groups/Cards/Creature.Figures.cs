@@ -56,7 +56,7 @@ internal sealed partial class Creature
         Limb(P(0.36f, 0.36f), P(0.28f, 0.52f), w * 0.06f, armour);
         if (rng.Chance(0.7f))
         {
-            using var shield = new SKPath();
+            using var shield = new SKPathBuilder();
             shield.MoveTo(P(0.16f, 0.4f));
             shield.LineTo(P(0.38f, 0.4f));
             shield.LineTo(P(0.37f, 0.56f));
@@ -73,7 +73,7 @@ internal sealed partial class Creature
         int helm = rng.I(0, 3);
         if (helm == 0)
         {
-            using var hp = new SKPath();
+            using var hp = new SKPathBuilder();
             hp.AddArc(new SKRect(X(0.41f), Y(0.14f), X(0.59f), Y(0.3f)), 180, 180);
             hp.LineTo(X(0.59f), Y(0.24f));
             hp.LineTo(X(0.41f), Y(0.24f));
@@ -103,7 +103,7 @@ internal sealed partial class Creature
         var robe = body;
         var trim = rng.Chance(0.5f) ? Palette.Gold : Palette.Lighten(accent, 0.2f);
         var skin = rng.Pick(Skins);
-        using (var robePath = new SKPath())
+        using (var robePath = new SKPathBuilder())
         {
             robePath.MoveTo(P(0.42f, 0.3f));
             robePath.LineTo(P(0.58f, 0.3f));
@@ -134,7 +134,7 @@ internal sealed partial class Creature
             Shape(Draw.Poly(P(0.43f, 0.28f), P(0.57f, 0.28f), P(0.55f, 0.4f), P(0.5f, 0.46f), P(0.45f, 0.4f)), Palette.Cream, 0.7f);
         if (rng.Chance(0.55f))
         {
-            using var hat = new SKPath();
+            using var hat = new SKPathBuilder();
             hat.MoveTo(P(0.3f, 0.22f));
             hat.LineTo(P(0.7f, 0.22f));
             hat.LineTo(P(0.58f, 0.18f));
@@ -147,7 +147,7 @@ internal sealed partial class Creature
         }
         else
         {
-            using var hood = new SKPath();
+            using var hood = new SKPathBuilder();
             hood.AddArc(new SKRect(X(0.39f), Y(0.14f), X(0.61f), Y(0.4f)), 180, 180);
             hood.LineTo(X(0.62f), Y(0.34f));
             hood.LineTo(X(0.57f), Y(0.3f));
@@ -212,7 +212,7 @@ internal sealed partial class Creature
         {
             float y = 0.8f - i * 0.14f;
             float sx = i % 2 == 0 ? -1 : 1;
-            using var lp = new SKPath();
+            using var lp = new SKPathBuilder();
             lp.MoveTo(P(0.46f, y));
             lp.QuadTo(P(0.46f + sx * 0.2f, y - 0.16f), P(0.46f + sx * 0.34f, y - 0.06f));
             lp.QuadTo(P(0.46f + sx * 0.18f, y + 0.04f), P(0.46f, y));
@@ -222,11 +222,11 @@ internal sealed partial class Creature
         bool jaws = rng.Chance(0.5f);
         if (jaws)
         {
-            using var top = new SKPath();
+            using var top = new SKPathBuilder();
             top.AddArc(new SKRect(X(0.28f), Y(0.12f), X(0.72f), Y(0.42f)), 180, 180);
             top.Close();
             Draw.Shaded(c, top, body, line);
-            using var bottom = new SKPath();
+            using var bottom = new SKPathBuilder();
             bottom.AddArc(new SKRect(X(0.3f), Y(0.26f), X(0.7f), Y(0.48f)), 0, 180);
             bottom.Close();
             Draw.Shaded(c, bottom, Palette.Darken(body, 0.15f), line);
@@ -275,7 +275,7 @@ internal sealed partial class Creature
         int eyes = rng.I(1, 5);
         for (int i = 0; i < eyes; i++)
             Eye(0.5f + (i - (eyes - 1) / 2f) * 0.1f, 0.48f + (i % 2) * 0.05f, rng.F(0.018f, 0.032f));
-        using var mouth = new SKPath();
+        using var mouth = new SKPathBuilder();
         mouth.MoveTo(P(0.38f, 0.66f));
         mouth.QuadTo(P(0.5f, 0.78f), P(0.62f, 0.66f));
         mouth.QuadTo(P(0.5f, 0.7f), P(0.38f, 0.66f));

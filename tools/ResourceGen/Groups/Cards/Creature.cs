@@ -72,7 +72,7 @@ internal sealed partial class Creature
 
     private SKPoint P(float fx, float fy) => new(X(fx), Y(fy));
 
-    private void Shape(SKPath path, SKColor color, float width = 1f)
+    private void Shape(SKPathBuilder path, SKColor color, float width = 1f)
     {
         Draw.Shaded(c, path, color, line, width);
         path.Dispose();
@@ -105,7 +105,7 @@ internal sealed partial class Creature
 
     private void Curve(SKPoint a, SKPoint ctl, SKPoint b, float width, SKColor color)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(a);
         path.QuadTo(ctl, b);
         using var o = Draw.Stroke(line, width + 2f);

@@ -55,7 +55,7 @@ internal static class Draw
     }
 
     /// <summary>Fills a path with light from the top left and shade to the bottom right, then outlines it.</summary>
-    public static void Shaded(SKCanvas c, SKPath path, SKColor color, SKColor? outline = null, float outlineWidth = 1f, float light = 0.35f, float shade = 0.35f)
+    public static void Shaded(SKCanvas c, SKPathBuilder path, SKColor color, SKColor? outline = null, float outlineWidth = 1f, float light = 0.35f, float shade = 0.35f)
     {
         var b = path.Bounds;
         using (var p = Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom),
@@ -70,22 +70,22 @@ internal static class Draw
 
     public static void ShadedOval(SKCanvas c, SKRect r, SKColor color, SKColor? outline = null, float outlineWidth = 1f)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddOval(r);
         Shaded(c, path, color, outline, outlineWidth);
     }
 
     public static void ShadedRoundRect(SKCanvas c, SKRect r, float radius, SKColor color, SKColor? outline = null, float outlineWidth = 1f)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddRoundRect(r, radius, radius);
         Shaded(c, path, color, outline, outlineWidth);
     }
 
     /// <summary>A star with n points centred at (x, y).</summary>
-    public static SKPath Star(float x, float y, float outer, float inner, int n = 5, float rotation = -90f)
+    public static SKPathBuilder Star(float x, float y, float outer, float inner, int n = 5, float rotation = -90f)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         for (int i = 0; i < 2 * n; i++)
         {
             float r = i % 2 == 0 ? outer : inner;
@@ -98,14 +98,14 @@ internal static class Draw
     }
 
     /// <summary>A closed polygon through the points.</summary>
-    public static SKPath Poly(params SKPoint[] pts)
+    public static SKPathBuilder Poly(params SKPoint[] pts)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         path.AddPoly(pts, true);
         return path;
     }
 
-    public static SKPath Poly(params float[] xy)
+    public static SKPathBuilder Poly(params float[] xy)
     {
         var pts = new SKPoint[xy.Length / 2];
         for (int i = 0; i < pts.Length; i++) pts[i] = new SKPoint(xy[2 * i], xy[2 * i + 1]);
@@ -113,9 +113,9 @@ internal static class Draw
     }
 
     /// <summary>A smooth closed outline through the points (Catmull-Rom turned into cubic curves).</summary>
-    public static SKPath Blob(IReadOnlyList<SKPoint> pts)
+    public static SKPathBuilder Blob(IReadOnlyList<SKPoint> pts)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         int n = pts.Count;
         path.MoveTo(pts[0]);
         for (int i = 0; i < n; i++)
@@ -133,7 +133,7 @@ internal static class Draw
     }
 
     /// <summary>A rough round blob with a seeded wobble, for clouds, bushes, rocks and bodies.</summary>
-    public static SKPath Lump(Rng rng, float cx, float cy, float rx, float ry, int n = 10, float wobble = 0.18f)
+    public static SKPathBuilder Lump(Rng rng, float cx, float cy, float rx, float ry, int n = 10, float wobble = 0.18f)
     {
         var pts = new SKPoint[n];
         for (int i = 0; i < n; i++)

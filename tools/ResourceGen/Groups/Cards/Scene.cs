@@ -39,7 +39,7 @@ internal static class Scene
                     for (int i = 0; i < 4; i++)
                     {
                         float y = r.Top + h * (0.15f + i * 0.2f);
-                        using var path = new SKPath();
+                        using var path = new SKPathBuilder();
                         path.MoveTo(r.Left + w * rng.F(0f, 0.3f), y);
                         path.QuadTo(r.Left + w * 0.5f, y - h * 0.08f, r.Left + w * rng.F(0.7f, 1f), y);
                         c.DrawPath(path, s);
@@ -65,7 +65,7 @@ internal static class Scene
                 using (var bolt = Draw.Stroke(Palette.Alpha(new SKColor(0xFF, 0xF0, 0x80), 0.8f), 1.4f))
                 {
                     float x = r.Left + w * rng.F(0.1f, 0.9f);
-                    using var path = new SKPath();
+                    using var path = new SKPathBuilder();
                     path.MoveTo(x, r.Top + h * 0.18f);
                     path.LineTo(x + w * 0.06f, r.Top + h * 0.35f);
                     path.LineTo(x - w * 0.03f, r.Top + h * 0.4f);
@@ -120,7 +120,7 @@ internal static class Scene
 
     private static void Ground(SKCanvas c, SKRect r, SKColor color)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(r.Left, r.Bottom - r.Height * 0.14f);
         path.QuadTo(r.MidX, r.Bottom - r.Height * 0.2f, r.Right, r.Bottom - r.Height * 0.12f);
         path.LineTo(r.Right, r.Bottom);

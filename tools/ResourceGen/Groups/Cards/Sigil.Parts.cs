@@ -67,12 +67,12 @@ internal sealed partial class Sigil
     private void Swap()
     {
         var col = Palette.GoldLight;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddArc(new SKRect(X(0.25f), Y(0.25f), X(0.75f), Y(0.75f)), 200, 140);
         using var o = Draw.Stroke(line, w * 0.09f);
         using var p = Draw.Stroke(col, w * 0.06f);
         c.DrawPath(path, o); c.DrawPath(path, p);
-        using var path2 = new SKPath();
+        using var path2 = new SKPathBuilder();
         path2.AddArc(new SKRect(X(0.25f), Y(0.25f), X(0.75f), Y(0.75f)), 20, 140);
         c.DrawPath(path2, o); c.DrawPath(path2, p);
         Shape(Draw.Poly(P(0.72f, 0.24f), P(0.86f, 0.42f), P(0.66f, 0.44f)), col);
@@ -100,12 +100,12 @@ internal sealed partial class Sigil
         Glow(0.5f, 0.3f, 0.28f, Palette.Alpha(new SKColor(0xC0, 0xF0, 0xFF), 0.8f));
         using (var trail = Draw.Stroke(Palette.Alpha(new SKColor(0xE0, 0xF8, 0xFF), 0.6f), w * 0.05f))
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(P(0.5f, 0.66f));
             path.CubicTo(P(0.62f, 0.58f), P(0.38f, 0.5f), P(0.5f, 0.42f));
             c.DrawPath(path, trail);
         }
-        using var soul = new SKPath();
+        using var soul = new SKPathBuilder();
         soul.MoveTo(P(0.5f, 0.1f));
         soul.CubicTo(P(0.66f, 0.12f), P(0.66f, 0.32f), P(0.56f, 0.42f));
         soul.QuadTo(P(0.5f, 0.5f), P(0.44f, 0.42f));
@@ -116,7 +116,7 @@ internal sealed partial class Sigil
             c.DrawCircle(X(0.45f), Y(0.24f), w * 0.022f, eyes);
             c.DrawCircle(X(0.55f), Y(0.24f), w * 0.022f, eyes);
         }
-        using (var stone = new SKPath())
+        using (var stone = new SKPathBuilder())
         {
             stone.MoveTo(P(0.28f, 0.92f));
             stone.LineTo(P(0.28f, 0.7f));
@@ -145,7 +145,7 @@ internal sealed partial class Sigil
         var bone = new SKColor(0xE8, 0xDC, 0xC0);
         Shape(Draw.Poly(P(0.36f, 0.36f), P(0.14f, 0.22f), P(0.1f, 0.02f), P(0.26f, 0.2f), P(0.42f, 0.3f)), Palette.Darken(bone, 0.2f));
         Shape(Draw.Poly(P(0.64f, 0.36f), P(0.86f, 0.22f), P(0.9f, 0.02f), P(0.74f, 0.2f), P(0.58f, 0.3f)), Palette.Darken(bone, 0.2f));
-        using var skull = new SKPath();
+        using var skull = new SKPathBuilder();
         skull.AddRoundRect(new SKRect(X(0.3f), Y(0.26f), X(0.7f), Y(0.7f)), w * 0.18f, w * 0.18f);
         Shape(skull, bone);
         Draw.ShadedRoundRect(c, new SKRect(X(0.38f), Y(0.62f), X(0.62f), Y(0.8f)), 2, bone, line);
@@ -161,7 +161,7 @@ internal sealed partial class Sigil
     private void Feather(float fx, float fy, float s)
     {
         var col = new SKColor(0xE8, 0xF4, 0xFF);
-        using var vane = new SKPath();
+        using var vane = new SKPathBuilder();
         vane.MoveTo(P(fx + 0.15f * s, fy - 0.35f * s));
         vane.QuadTo(P(fx + 0.25f * s, fy), P(fx - 0.12f * s, fy + 0.32f * s));
         vane.QuadTo(P(fx - 0.12f * s, fy - 0.05f * s), P(fx + 0.15f * s, fy - 0.35f * s));
@@ -184,7 +184,7 @@ internal sealed partial class Sigil
 
     private void Shield(float fx, float fy, float s)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(P(fx - 0.22f * s, fy - 0.24f * s));
         path.QuadTo(P(fx, fy - 0.3f * s), P(fx + 0.22f * s, fy - 0.24f * s));
         path.LineTo(P(fx + 0.2f * s, fy + 0.02f * s));
@@ -193,7 +193,7 @@ internal sealed partial class Sigil
         path.Close();
         Shape(path, new SKColor(0x3A, 0x6A, 0xC8));
         using var rim = Draw.Stroke(Palette.Gold, Math.Max(1f, w * 0.02f * s));
-        using var inner = new SKPath();
+        using var inner = new SKPathBuilder();
         inner.MoveTo(P(fx, fy - 0.22f * s));
         inner.LineTo(P(fx, fy + 0.24f * s));
         inner.MoveTo(P(fx - 0.17f * s, fy - 0.05f * s));
@@ -207,7 +207,7 @@ internal sealed partial class Sigil
         for (int i = 0; i < 3; i++)
         {
             float x = 0.3f + i * 0.18f;
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(P(x, 0.8f));
             path.QuadTo(P(x - 0.02f, 0.4f), P(x + 0.14f, 0.14f));
             path.QuadTo(P(x + 0.06f, 0.45f), P(x + 0.1f, 0.8f));
@@ -220,7 +220,7 @@ internal sealed partial class Sigil
 
     private void Drop(float fx, float fy)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(P(fx, fy - 0.22f));
         path.QuadTo(P(fx + 0.14f, fy), P(fx + 0.1f, fy + 0.08f));
         path.QuadTo(P(fx, fy + 0.2f), P(fx - 0.1f, fy + 0.08f));
@@ -233,7 +233,7 @@ internal sealed partial class Sigil
         Draw.ShadedOval(c, new SKRect(X(0.22f), Y(0.22f), X(0.78f), Y(0.78f)), new SKColor(0x3A, 0x8A, 0xD0), line);
         using var land = Draw.Fill(new SKColor(0x5A, 0xB0, 0x4A));
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddOval(new SKRect(X(0.22f), Y(0.22f), X(0.78f), Y(0.78f)));
         c.ClipPath(clip, SKClipOperation.Intersect, true);
         c.DrawPath(Draw.Lump(rng, X(0.4f), Y(0.4f), w * 0.14f, h * 0.1f, 8, 0.3f), land);
@@ -247,7 +247,7 @@ internal sealed partial class Sigil
 
     private void Eye()
     {
-        using var lid = new SKPath();
+        using var lid = new SKPathBuilder();
         lid.MoveTo(P(0.12f, 0.5f));
         lid.QuadTo(P(0.5f, 0.16f), P(0.88f, 0.5f));
         lid.QuadTo(P(0.5f, 0.84f), P(0.12f, 0.5f));
@@ -302,9 +302,9 @@ internal sealed partial class Sigil
     {
         using var a = Draw.Stroke(new SKColor(0xFF, 0x80, 0x40), w * 0.06f);
         using var b = Draw.Stroke(new SKColor(0x60, 0xB0, 0xFF), w * 0.06f);
-        using var pa = new SKPath();
+        using var pa = new SKPathBuilder();
         pa.AddArc(new SKRect(X(0.2f), Y(0.2f), X(0.8f), Y(0.8f)), 180, 200);
-        using var pb = new SKPath();
+        using var pb = new SKPathBuilder();
         pb.AddArc(new SKRect(X(0.2f), Y(0.2f), X(0.8f), Y(0.8f)), 0, 200);
         using var o = Draw.Stroke(line, w * 0.09f);
         c.DrawPath(pa, o); c.DrawPath(pa, a);
@@ -328,14 +328,14 @@ internal sealed partial class Sigil
     private void Flame(float fx, float fy, float s)
     {
         Glow(fx, fy, 0.35f * s, Palette.Alpha(FlameOrange, 0.6f));
-        using var outer = new SKPath();
+        using var outer = new SKPathBuilder();
         outer.MoveTo(P(fx, fy - 0.4f * s));
         outer.CubicTo(P(fx + 0.1f * s, fy - 0.2f * s), P(fx + 0.3f * s, fy - 0.05f * s), P(fx + 0.22f * s, fy + 0.2f * s));
         outer.QuadTo(P(fx, fy + 0.36f * s), P(fx - 0.22f * s, fy + 0.2f * s));
         outer.CubicTo(P(fx - 0.3f * s, fy), P(fx - 0.12f * s, fy - 0.1f * s), P(fx - 0.06f * s, fy - 0.24f * s));
         outer.QuadTo(P(fx + 0.02f * s, fy - 0.2f * s), P(fx, fy - 0.4f * s));
         Shape(outer, new SKColor(0xF0, 0x50, 0x20));
-        using var inner = new SKPath();
+        using var inner = new SKPathBuilder();
         inner.MoveTo(P(fx, fy - 0.12f * s));
         inner.QuadTo(P(fx + 0.16f * s, fy + 0.08f * s), P(fx + 0.08f * s, fy + 0.22f * s));
         inner.QuadTo(P(fx, fy + 0.28f * s), P(fx - 0.08f * s, fy + 0.22f * s));
@@ -363,7 +363,7 @@ internal sealed partial class Sigil
     private void Helmet()
     {
         var steel = new SKColor(0xB8, 0xC4, 0xD4);
-        using var dome = new SKPath();
+        using var dome = new SKPathBuilder();
         dome.MoveTo(P(0.24f, 0.7f));
         dome.QuadTo(P(0.2f, 0.2f), P(0.5f, 0.2f));
         dome.QuadTo(P(0.8f, 0.2f), P(0.76f, 0.7f));
@@ -414,7 +414,7 @@ internal sealed partial class Sigil
 
     private void Vortex()
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         for (int i = 0; i <= 60; i++)
         {
             float t = i / 60f;
@@ -442,7 +442,7 @@ internal sealed partial class Sigil
 
     private void Boomerang()
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(P(0.2f, 0.3f));
         path.QuadTo(P(0.5f, 0.5f), P(0.82f, 0.24f));
         path.QuadTo(P(0.86f, 0.3f), P(0.8f, 0.36f));
@@ -450,7 +450,7 @@ internal sealed partial class Sigil
         path.Close();
         Shape(path, new SKColor(0xC0, 0x7A, 0x3A));
         using var motion = Draw.Stroke(Palette.Alpha(SKColors.White, 0.6f), 1.2f);
-        using var arc = new SKPath();
+        using var arc = new SKPathBuilder();
         arc.AddArc(new SKRect(X(0.15f), Y(0.35f), X(0.85f), Y(0.9f)), 20, 140);
         c.DrawPath(arc, motion);
     }
@@ -470,7 +470,7 @@ internal sealed partial class Sigil
     {
         Draw.ShadedRoundRect(c, new SKRect(X(0.28f), Y(0.14f), X(0.72f), Y(0.2f)), 1.5f, Palette.Gold, line);
         Draw.ShadedRoundRect(c, new SKRect(X(0.28f), Y(0.8f), X(0.72f), Y(0.86f)), 1.5f, Palette.Gold, line);
-        using var glass = new SKPath();
+        using var glass = new SKPathBuilder();
         glass.MoveTo(P(0.33f, 0.2f));
         glass.LineTo(P(0.67f, 0.2f));
         glass.QuadTo(P(0.66f, 0.42f), P(0.53f, 0.5f));
@@ -491,7 +491,7 @@ internal sealed partial class Sigil
     {
         var stone = new SKColor(0x6A, 0x5A, 0x6A);
         Glow(0.5f, 0.55f, 0.3f, Palette.Alpha(new SKColor(0xFF, 0x30, 0x20), 0.9f));
-        using var arch = new SKPath();
+        using var arch = new SKPathBuilder();
         arch.MoveTo(P(0.18f, 0.88f));
         arch.LineTo(P(0.18f, 0.4f));
         arch.QuadTo(P(0.5f, 0.0f), P(0.82f, 0.4f));
@@ -535,7 +535,7 @@ internal sealed partial class Sigil
     private void Heart()
     {
         Glow(0.5f, 0.5f, 0.38f, Palette.Alpha(new SKColor(0xFF, 0xB0, 0xD0), 0.8f));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(P(0.5f, 0.82f));
         path.CubicTo(P(0.1f, 0.55f), P(0.2f, 0.18f), P(0.5f, 0.34f));
         path.CubicTo(P(0.8f, 0.18f), P(0.9f, 0.55f), P(0.5f, 0.82f));

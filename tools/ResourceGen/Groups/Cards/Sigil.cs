@@ -77,7 +77,7 @@ internal sealed partial class Sigil
 
     private SKPoint P(float fx, float fy) => new(X(fx), Y(fy));
 
-    private void Shape(SKPath path, SKColor color, float width = 1f)
+    private void Shape(SKPathBuilder path, SKColor color, float width = 1f)
     {
         Draw.Shaded(c, path, color, line, width);
         path.Dispose();

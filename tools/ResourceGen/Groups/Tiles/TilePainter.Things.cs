@@ -36,7 +36,7 @@ internal static partial class TilePainter
                 for (int k = 0; k < 4; k++)
                 {
                     float w = 26 - k * 5, top = foot - 30 - k * 14;
-                    using var path = new SKPath();
+                    using var path = new SKPathBuilder();
                     path.MoveTo(cx, top - 18); path.LineTo(cx + w / 2 + 6, top + 8); path.LineTo(cx - w / 2 - 6, top + 8); path.Close();
                     using var p = Fill(Shade(leaf, 0.85f + 0.1f * k));
                     c.DrawPath(path, p);
@@ -123,8 +123,8 @@ internal static partial class TilePainter
     private static void Roof(SKCanvas c, TileInfo t, SKColor main, SKColor accent)
     {
         // The base diamond of the roof is the bottom 32 rows; the ridge rises above it.
-        using var left = new SKPath();
-        using var right = new SKPath();
+        using var left = new SKPathBuilder();
+        using var right = new SKPathBuilder();
         if (t.Id == 133)
         {
             // Spire: a four-sided point.
@@ -251,7 +251,7 @@ internal static partial class TilePainter
                 break;
             case 40 or 54 or 170 or 180: // standing stone, beacon, statue, obelisk
                 Shadow(c, gy, 10);
-                using (var shape = new SKPath())
+                using (var shape = new SKPathBuilder())
                 {
                     float w = t.Id == 180 ? 7 : 10;
                     shape.MoveTo(cx - w, foot + 2); shape.LineTo(cx + w, foot + 2); shape.LineTo(cx + w * 0.6f, foot - 40); shape.LineTo(cx, foot - 46); shape.LineTo(cx - w * 0.6f, foot - 40); shape.Close();
@@ -307,11 +307,11 @@ internal static partial class TilePainter
             case 102 or 50: // cart, moored boat
                 if (t.Id == 50)
                 {
-                    using var hull = new SKPath();
+                    using var hull = new SKPathBuilder();
                     hull.MoveTo(cx - 20, foot - 8); hull.LineTo(cx + 20, foot - 8); hull.LineTo(cx + 12, foot); hull.LineTo(cx - 12, foot); hull.Close();
                     c.DrawPath(hull, body);
                     c.DrawRect(cx - 1, foot - 26, 2, 18, dark);
-                    using var sail = new SKPath();
+                    using var sail = new SKPathBuilder();
                     sail.MoveTo(cx + 1, foot - 26); sail.LineTo(cx + 13, foot - 10); sail.LineTo(cx + 1, foot - 10); sail.Close();
                     c.DrawPath(sail, second);
                 }

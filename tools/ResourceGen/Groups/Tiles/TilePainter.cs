@@ -50,9 +50,9 @@ internal static partial class TilePainter
         return bmp;
     }
 
-    internal static SKPath Diamond(float x, float y, float w, float h)
+    internal static SKPathBuilder Diamond(float x, float y, float w, float h)
     {
-        var p = new SKPath();
+        var p = new SKPathBuilder();
         p.MoveTo(x + w / 2, y);
         p.LineTo(x + w, y + h / 2);
         p.LineTo(x + w / 2, y + h);
@@ -235,9 +235,9 @@ internal static partial class TilePainter
     /// <summary>A block one or two steps high: lit top, two darker faces.</summary>
     internal static void Block(SKCanvas c, int h, SKColor main, SKColor accent, Random rng, bool rockLines)
     {
-        using var leftFace = new SKPath();
+        using var leftFace = new SKPathBuilder();
         leftFace.MoveTo(0, 16); leftFace.LineTo(32, 32); leftFace.LineTo(32, h); leftFace.LineTo(0, h - 16); leftFace.Close();
-        using var rightFace = new SKPath();
+        using var rightFace = new SKPathBuilder();
         rightFace.MoveTo(64, 16); rightFace.LineTo(32, 32); rightFace.LineTo(32, h); rightFace.LineTo(64, h - 16); rightFace.Close();
         using (var p = Fill(Shade(main, 0.78f))) c.DrawPath(leftFace, p);
         using (var p = Fill(Shade(main, 0.62f))) c.DrawPath(rightFace, p);

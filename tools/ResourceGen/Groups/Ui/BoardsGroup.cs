@@ -46,12 +46,12 @@ public sealed class BoardsGroup : IAssetGroup
                 byte a = (byte)Math.Clamp(Math.Abs(n) * 90, 0, 40);
                 bmp.SetPixel(x, y, (n > 0 ? new SKColor(0x80, 0x60, 0x30) : new SKColor(0xFF, 0xF8, 0xE8)).WithAlpha(a));
             }
-        using (var clip = new SKPath())
+        using (var clip = new SKPathBuilder())
         {
             clip.AddRoundRect(inner, 5, 5);
             c.Save();
             c.ClipPath(clip, SKClipOperation.Intersect, true);
-            c.DrawBitmap(bmp, 0, 0);
+            c.DrawBitmap(bmp, 0, 0, SKSamplingOptions.Default, null);
             using var vig = UiPaint.Radial(w / 2f, h / 2f, Math.Max(w, h) * 0.7f, [SKColors.Transparent, UiColors.Alpha(new SKColor(0x70, 0x50, 0x20), 0.35f)], [0.55f, 1f]);
             c.DrawRect(inner, vig);
             c.Restore();
@@ -120,7 +120,7 @@ public sealed class BoardsGroup : IAssetGroup
         // corner flourishes in the bands
         foreach (var (x, y, sx, sy) in new[] { (8f, 8f, 1f, 1f), (632f, 8f, -1f, 1f), (8f, 472f, 1f, -1f), (632f, 472f, -1f, -1f) })
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(x, y + sy * 30);
             path.QuadTo(x, y, x + sx * 30, y);
             path.MoveTo(x + sx * 6, y + sy * 20);

@@ -9,7 +9,7 @@ internal static class Icons
     private static SKColor Face(bool pressed) => pressed ? UiColors.Darken(UiColors.GoldLight, 0.15f) : UiColors.GoldLight;
 
     /// <summary>Fills a path with a light fill over a dark outline.</summary>
-    public static void Shape(SKCanvas c, SKPath p, bool pressed, float outline = 2f, SKColor? fill = null)
+    public static void Shape(SKCanvas c, SKPathBuilder p, bool pressed, float outline = 2f, SKColor? fill = null)
     {
         using (var s = UiPaint.Stroke(UiColors.Ink, outline)) c.DrawPath(p, s);
         var b = p.Bounds;
@@ -28,7 +28,7 @@ internal static class Icons
             2 => [new(cx - s, cy), new(cx + s * 0.6f, cy - s), new(cx + s * 0.6f, cy + s)],
             _ => [new(cx + s, cy), new(cx - s * 0.6f, cy + s), new(cx - s * 0.6f, cy - s)],
         };
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddPoly(pts, true);
         Shape(c, p, pressed, 1.5f);
     }
@@ -39,13 +39,13 @@ internal static class Icons
         c.Save();
         c.Translate(r.MidX, r.MidY);
         c.RotateDegrees(45);
-        using var blade = new SKPath();
+        using var blade = new SKPathBuilder();
         blade.AddPoly([new(0, -s * 0.5f), new(s * 0.09f, -s * 0.36f), new(s * 0.09f, s * 0.16f), new(-s * 0.09f, s * 0.16f), new(-s * 0.09f, -s * 0.36f)], true);
         Shape(c, blade, pressed, 1.5f, new SKColor(0xE8, 0xEE, 0xF8));
-        using var guard = new SKPath();
+        using var guard = new SKPathBuilder();
         guard.AddRect(new SKRect(-s * 0.26f, s * 0.16f, s * 0.26f, s * 0.24f));
         Shape(c, guard, pressed, 1.2f);
-        using var grip = new SKPath();
+        using var grip = new SKPathBuilder();
         grip.AddRect(new SKRect(-s * 0.06f, s * 0.24f, s * 0.06f, s * 0.46f));
         Shape(c, grip, pressed, 1.2f, new SKColor(0x9A, 0x5A, 0x2A));
         c.Restore();
@@ -54,7 +54,7 @@ internal static class Icons
     public static void Shield(SKCanvas c, SKRect r, bool pressed)
     {
         float s = Math.Min(r.Width, r.Height) * 0.48f, cx = r.MidX, cy = r.MidY;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.MoveTo(cx, cy - s);
         p.LineTo(cx + s * 0.85f, cy - s * 0.7f);
         p.QuadTo(cx + s * 0.85f, cy + s * 0.5f, cx, cy + s);
@@ -65,9 +65,9 @@ internal static class Icons
         c.DrawLine(cx, cy - s * 0.75f, cx, cy + s * 0.75f, l);
     }
 
-    public static SKPath StarPath(float cx, float cy, float outer, float inner, int n = 5)
+    public static SKPathBuilder StarPath(float cx, float cy, float outer, float inner, int n = 5)
     {
-        var p = new SKPath();
+        var p = new SKPathBuilder();
         for (int i = 0; i < 2 * n; i++)
         {
             float rr = i % 2 == 0 ? outer : inner;
@@ -89,7 +89,7 @@ internal static class Icons
     public static void Coin(SKCanvas c, SKRect r, bool pressed)
     {
         float s = Math.Min(r.Width, r.Height) * 0.46f;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddCircle(r.MidX, r.MidY, s);
         Shape(c, p, pressed, 1.5f, new SKColor(0xF0, 0xC0, 0x40));
         UiText.Line(c, "$", r.MidX, r.MidY, UiFonts.SansBold, s * 1.5f, s * 2, UiColors.GoldDark, UiColors.Darken(UiColors.GoldDark, 0.3f), UiColors.Ink, 0, false);
@@ -99,11 +99,11 @@ internal static class Icons
     {
         // a rising arrow over a bar: growth
         float s = Math.Min(r.Width, r.Height) * 0.5f, cx = r.MidX, cy = r.MidY;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddPoly([new(cx, cy - s), new(cx + s * 0.8f, cy - s * 0.1f), new(cx + s * 0.3f, cy - s * 0.1f), new(cx + s * 0.3f, cy + s * 0.55f),
             new(cx - s * 0.3f, cy + s * 0.55f), new(cx - s * 0.3f, cy - s * 0.1f), new(cx - s * 0.8f, cy - s * 0.1f)], true);
         Shape(c, p, pressed, 1.5f, new SKColor(0x70, 0xD8, 0x70));
-        using var bar = new SKPath();
+        using var bar = new SKPathBuilder();
         bar.AddRect(new SKRect(cx - s * 0.8f, cy + s * 0.7f, cx + s * 0.8f, cy + s * 0.95f));
         Shape(c, bar, pressed, 1.2f);
     }
@@ -128,7 +128,7 @@ internal static class Icons
         // a card inside a clear sleeve
         float h = Math.Min(r.Height, r.Width * 1.4f) * 0.95f, w = h * 0.68f;
         var card = new SKRect(r.MidX - w / 2, r.MidY - h / 2, r.MidX + w / 2, r.MidY + h / 2);
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddRoundRect(card, 2, 2);
         Shape(c, p, pressed, 1.5f, new SKColor(0xC0, 0x60, 0x40));
         using var sl = UiPaint.Fill(UiColors.Alpha(new SKColor(0xD0, 0xF0, 0xFF), 0.55f));
@@ -151,7 +151,7 @@ internal static class Icons
     public static void Map(SKCanvas c, SKRect r, bool pressed)
     {
         float s = Math.Min(r.Width, r.Height) * 0.48f, cx = r.MidX, cy = r.MidY;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddPoly([new(cx - s, cy - s * 0.7f), new(cx - s * 0.33f, cy - s * 0.9f), new(cx + s * 0.33f, cy - s * 0.7f), new(cx + s, cy - s * 0.9f),
             new(cx + s, cy + s * 0.7f), new(cx + s * 0.33f, cy + s * 0.9f), new(cx - s * 0.33f, cy + s * 0.7f), new(cx - s, cy + s * 0.9f)], true);
         Shape(c, p, pressed, 1.5f, UiColors.Parchment);
@@ -171,7 +171,7 @@ internal static class Icons
             c.Save();
             c.Translate(r.MidX, r.MidY + h * 0.1f);
             c.RotateDegrees(-20 + i * 20);
-            using var p = new SKPath();
+            using var p = new SKPathBuilder();
             p.AddRoundRect(new SKRect(-w / 2, -h * 0.9f + h * 0.35f, w / 2, h * 0.35f), 1.5f, 1.5f);
             Shape(c, p, pressed, 1.2f, i == 1 ? new SKColor(0x4A, 0x78, 0xC8) : new SKColor(0xC0, 0x60, 0x40));
             c.Restore();
@@ -181,7 +181,7 @@ internal static class Icons
     public static void Gear(SKCanvas c, SKRect r, bool pressed)
     {
         float s = Math.Min(r.Width, r.Height) * 0.5f, cx = r.MidX, cy = r.MidY;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         int teeth = 8;
         for (int i = 0; i < teeth * 2; i++)
         {
@@ -201,7 +201,7 @@ internal static class Icons
     public static void Info(SKCanvas c, SKRect r, bool pressed)
     {
         float s = Math.Min(r.Width, r.Height) * 0.48f;
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddCircle(r.MidX, r.MidY, s);
         Shape(c, p, pressed, 1.5f, new SKColor(0x5C, 0x9C, 0xE8));
         UiText.Line(c, "i", r.MidX, r.MidY, UiFonts.SerifBold, s * 1.6f, s * 2, UiColors.Cream, UiColors.Cream, UiColors.Ink, 1.5f, false);
@@ -214,7 +214,7 @@ internal static class Icons
         c.DrawArc(new SKRect(cx - s * 0.5f, cy - s * 1.1f, cx + s * 0.5f, cy - s * 0.1f), 180, 180, false, sh);
         using var sh2 = UiPaint.Stroke(new SKColor(0xB0, 0xB8, 0xC4), 2f);
         c.DrawArc(new SKRect(cx - s * 0.5f, cy - s * 1.1f, cx + s * 0.5f, cy - s * 0.1f), 180, 180, false, sh2);
-        using var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.AddRoundRect(new SKRect(cx - s * 0.75f, cy - s * 0.55f, cx + s * 0.75f, cy + s * 0.6f), 2, 2);
         Shape(c, body, false, 1.5f, new SKColor(0xD8, 0xA8, 0x3C));
     }
@@ -224,10 +224,10 @@ internal static class Icons
         float s = Math.Min(r.Width, r.Height) * 0.36f, cx = r.MidX, cy = r.MidY + 2;
         var box = grey ? new SKColor(0x80, 0x80, 0x88) : new SKColor(0xD8, 0x3A, 0x4A);
         var ribbon = grey ? new SKColor(0xB0, 0xB0, 0xB8) : new SKColor(0xFF, 0xD8, 0x50);
-        using var p = new SKPath();
+        using var p = new SKPathBuilder();
         p.AddRect(new SKRect(cx - s, cy - s * 0.4f, cx + s, cy + s));
         Shape(c, p, pressed, 1.5f, box);
-        using var lid = new SKPath();
+        using var lid = new SKPathBuilder();
         lid.AddRect(new SKRect(cx - s * 1.1f, cy - s * 0.7f, cx + s * 1.1f, cy - s * 0.3f));
         Shape(c, lid, pressed, 1.2f, box);
         using var rb = UiPaint.Fill(ribbon);

@@ -73,7 +73,7 @@ public sealed class MenuGroup : IAssetGroup
             // a gem at each end and a thin inner line, leaving the middle to the caption
             foreach (float x in new[] { r.Left + 12, r.Right - 12 })
             {
-                using var gem = new SKPath();
+                using var gem = new SKPathBuilder();
                 gem.AddPoly([new(x, r.MidY - 8), new(x + 6, r.MidY), new(x, r.MidY + 8), new(x - 6, r.MidY)], true);
                 Icons.Shape(cv, gem, pressed, 1.5f, new SKColor(0x5C, 0xC8, 0xF0));
             }
@@ -90,7 +90,7 @@ public sealed class MenuGroup : IAssetGroup
             for (int i = 0; i < 12; i++)
             {
                 float a = i * MathF.PI / 6;
-                using var p = new SKPath();
+                using var p = new SKPathBuilder();
                 p.MoveTo(cx + MathF.Cos(a - 0.12f) * 30, cy + MathF.Sin(a - 0.12f) * 30);
                 p.LineTo(cx + MathF.Cos(a) * 56, cy + MathF.Sin(a) * 56);
                 p.LineTo(cx + MathF.Cos(a + 0.12f) * 30, cy + MathF.Sin(a + 0.12f) * 30);
@@ -193,7 +193,7 @@ public sealed class MenuGroup : IAssetGroup
 
     private static void Ridge(SKCanvas c, int w, int h, float baseY, float amp, float freq, int seed, SKColor top, SKColor bottom)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(0, h);
         for (int x = 0; x <= w; x += 4)
         {
@@ -216,7 +216,7 @@ public sealed class MenuGroup : IAssetGroup
         {
             float hgt = rng.F(14, 30), half = hgt * 0.32f;
             float y = baseY + rng.F(-4, 6);
-            using var t = new SKPath();
+            using var t = new SKPathBuilder();
             t.AddPoly([new(x, y - hgt), new(x + half, y), new(x - half, y)], true);
             c.DrawPath(t, p);
             c.DrawRect(x - 1, y, 2, 4, p);
@@ -230,7 +230,7 @@ public sealed class MenuGroup : IAssetGroup
         void Tower(float tx, float tw, float th)
         {
             c.DrawRect(tx, baseY - th, tw, th, p);
-            using var roof = new SKPath();
+            using var roof = new SKPathBuilder();
             roof.AddPoly([new(tx - 2, baseY - th), new(tx + tw / 2, baseY - th - tw * 1.1f), new(tx + tw + 2, baseY - th)], true);
             using var rp = UiPaint.Fill(new SKColor(0x2A, 0x1C, 0x3C));
             c.DrawPath(roof, rp);
@@ -253,7 +253,7 @@ public sealed class MenuGroup : IAssetGroup
     {
         // a small crest behind the word
         float pulse = 0.5f + 0.5f * MathF.Cos(f / 60f * MathF.PI * 2);
-        using (var banner = new SKPath())
+        using (var banner = new SKPathBuilder())
         {
             banner.MoveTo(30, 118);
             banner.QuadTo(150, 100, 270, 118);
@@ -268,7 +268,7 @@ public sealed class MenuGroup : IAssetGroup
             using var st = Icons.StarPath(150 + k * 22, 123 + MathF.Abs(k) * 1.2f, k == 0 ? 6 : 4.5f, k == 0 ? 2.6f : 2f);
             Icons.Shape(c, st, false, 1.2f, UiColors.GoldLight);
         }
-        using (var gem = new SKPath())
+        using (var gem = new SKPathBuilder())
         {
             gem.AddPoly([new(150, 10), new(162, 26), new(150, 42), new(138, 26)], true);
             Icons.Shape(c, gem, false, 2f, new SKColor(0x40, 0xB8, 0xF0));
@@ -292,7 +292,7 @@ public sealed class MenuGroup : IAssetGroup
         float phase = f / 8f * MathF.PI * 2;
         float lift = MathF.Sin(phase) * 9f;
         float cx = 16, cy = 17 + MathF.Sin(phase) * 1f;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(2, cy - lift * 0.6f);
         path.QuadTo(9, cy - lift - 3, cx, cy);
         path.QuadTo(23, cy - lift - 3, 30, cy - lift * 0.6f);
@@ -317,7 +317,7 @@ public sealed class MenuGroup : IAssetGroup
         UiPaint.Glow(c, 100, 100, 95, UiColors.Alpha(new SKColor(0x9C, 0xB8, 0xFF), 0.28f * a));
         void Bolt(List<SKPoint> pts, int count, float width)
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(pts[0]);
             for (int i = 1; i < Math.Min(count, pts.Count); i++) path.LineTo(pts[i]);
             using var halo = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 4, StrokeJoin = SKStrokeJoin.Round, Color = UiColors.Alpha(new SKColor(0x80, 0xA0, 0xFF), 0.35f * a), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 2) };

@@ -66,7 +66,7 @@ public sealed class SettingsGroup : IAssetGroup
     private static void Speaker(SKCanvas c)
     {
         UiPaint.Panel(c, new SKRect(0, 0, 64, 56), 2, 8);
-        using var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.AddPoly([new(14, 22), new(22, 22), new(33, 13), new(33, 43), new(22, 34), new(14, 34)], true);
         Icons.Shape(c, body, false, 2f, UiColors.GoldLight);
         using var wave = UiPaint.Stroke(UiColors.GoldLight, 2.2f);
@@ -111,7 +111,7 @@ public sealed class SettingsGroup : IAssetGroup
 
     private static void Tick(SKCanvas c)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(5, 26);
         path.LineTo(14, 36);
         path.LineTo(32, 6);

@@ -42,7 +42,7 @@ internal static class Backdrops
             float a = i * MathF.PI / 12;
             c.DrawLine(cx + MathF.Cos(a) * 108, cy + MathF.Sin(a) * 108, cx + MathF.Cos(a) * 120, cy + MathF.Sin(a) * 120, thin);
         }
-        using (var hex = new SKPath())
+        using (var hex = new SKPathBuilder())
         {
             for (int i = 0; i < 6; i++)
             {
@@ -53,7 +53,7 @@ internal static class Backdrops
             hex.Close();
             c.DrawPath(hex, thin);
         }
-        using (var tri = new SKPath())
+        using (var tri = new SKPathBuilder())
         {
             for (int k = 0; k < 2; k++)
                 for (int i = 0; i < 3; i++)
@@ -115,7 +115,7 @@ internal static class Backdrops
         for (int i = 0; i < 40; i++)
         {
             float x = rng.F(0, W), y = rng.F(0, H);
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(x, y);
             for (int k = 0; k < 5; k++)
             {
@@ -208,7 +208,7 @@ internal static class Backdrops
         using var c = new SKCanvas(bmp);
         var rng = new Rng(55, 1);
         // A winding dirt path.
-        using (var path = new SKPath())
+        using (var path = new SKPathBuilder())
         {
             path.MoveTo(-10, 220);
             path.CubicTo(90, 170, 170, 280, 330, 120);

@@ -43,7 +43,7 @@ public sealed class DuelBannersGroup : IAssetGroup
             using var tail = Draw.Poly(x0, 18, x1, 18, x1 - side * 10, 36, x1, 54, x0, 54);
             Draw.Shaded(c, tail, Palette.Darken(cloth, 0.35f), Palette.Ink, 1f);
         }
-        using (var ribbon = new SKPath())
+        using (var ribbon = new SKPathBuilder())
         {
             ribbon.MoveTo(32, 10);
             ribbon.QuadTo(W / 2f, 2, W - 32, 10);

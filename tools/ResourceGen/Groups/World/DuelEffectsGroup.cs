@@ -58,7 +58,7 @@ public sealed class DuelEffectsGroup : IAssetGroup
         foreach (float side in new[] { -1f, 1f })
         {
             float tx = cx + side * 24 * span;
-            using var wing = new SKPath();
+            using var wing = new SKPathBuilder();
             wing.MoveTo(cx + side * 2, cy - 3);
             wing.QuadTo(cx + side * 12 * span, cy - 8 + sweep * 0.5f, tx, cy - 2 + sweep);
             // Ragged trailing edge: the primary feathers.
@@ -152,7 +152,7 @@ public sealed class DuelEffectsGroup : IAssetGroup
         float cx = 28 + MathF.Sin(t) * 1.5f, cy = 32 + MathF.Sin(t * 2) * 1.2f;
         Draw.Glow(c, cx, cy, 26, Palette.Alpha(new SKColor(0x60, 0xB8, 0xFF), 0.35f + 0.1f * MathF.Sin(t * 2)));
         float sway = MathF.Sin(t) * 5;
-        using var soul = new SKPath();
+        using var soul = new SKPathBuilder();
         // A round body that rises into three flickering tips.
         float f1 = MathF.Sin(t * 2) * 2, f2 = MathF.Sin(t * 2 + 2) * 2, f3 = MathF.Sin(t * 2 + 4) * 2;
         soul.MoveTo(cx - 12, cy + 8);

@@ -110,7 +110,7 @@ internal sealed class Figure
         var neck = P(0, 0, 40 + bob);
         var hips = P(0, 0, robe ? 3 : 18 + bob);
         float hem = robe ? half * 1.15f : waist;
-        using var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.MoveTo(neck.X - half, neck.Y);
         body.QuadTo(neck.X, neck.Y - 2.5f, neck.X + half, neck.Y);
         body.LineTo(hips.X + hem, hips.Y);
@@ -182,7 +182,7 @@ internal sealed class Figure
         Draw.ShadedRoundRect(c, new SKRect(Math.Min(top.X, bottom.X) - half, top.Y, Math.Max(top.X, bottom.X) + half, bottom.Y), 3, leather, line);
         using var strap = Draw.Stroke(Palette.Darken(leather, 0.4f), 1.4f);
         c.DrawLine(top.X - half + 1, top.Y + 6, top.X + half - 1, top.Y + 6, strap);
-        using var roll = new SKPath();
+        using var roll = new SKPathBuilder();
         roll.AddRoundRect(new SKRect(top.X - half - 1, top.Y - 4, top.X + half + 1, top.Y + 1), 2, 2);
         Draw.Shaded(c, roll, new SKColor(0xC8, 0x3A, 0x2A), line, 1f);
     }
@@ -249,7 +249,7 @@ internal sealed class Figure
         // Long hair falls behind the head.
         if (look.HairStyle == 1 && look.Headwear != 1)
         {
-            using var back = new SKPath();
+            using var back = new SKPathBuilder();
             back.AddRoundRect(new SKRect(at.X - r * 1.0f, at.Y - r * 0.3f, at.X + r * 1.0f, at.Y + r * 1.45f), r * 0.5f, r * 0.5f);
             Draw.Shaded(c, back, look.Hair, line, 1f);
         }
@@ -260,7 +260,7 @@ internal sealed class Figure
         }
         if (look.Headwear == 1)
         {
-            using var hood = new SKPath();
+            using var hood = new SKPathBuilder();
             hood.AddOval(new SKRect(at.X - r * 1.25f, at.Y - r * 1.25f, at.X + r * 1.25f, at.Y + r * 1.15f));
             Draw.Shaded(c, hood, look.HeadwearColor, line, 1f);
         }
@@ -296,7 +296,7 @@ internal sealed class Figure
             }
             if (look.Beard)
             {
-                using var beard = new SKPath();
+                using var beard = new SKPathBuilder();
                 beard.MoveTo(fx - r * 0.7f * MathF.Max(0.4f, cos), at.Y + r * 0.3f);
                 beard.QuadTo(fx, at.Y + r * 1.6f, fx + r * 0.7f * MathF.Max(0.4f, cos), at.Y + r * 0.3f);
                 beard.QuadTo(fx, at.Y + r * 0.7f, fx - r * 0.7f * MathF.Max(0.4f, cos), at.Y + r * 0.3f);
@@ -315,7 +315,7 @@ internal sealed class Figure
     private void Hair(SKPoint at, float r, bool facing)
     {
         if (look.HairStyle == 3 || look.Headwear == 1) return;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         if (!facing)
         {
             // From behind, the hair covers most of the head.
@@ -352,7 +352,7 @@ internal sealed class Figure
         {
             case 2:
                 {
-                    using var brim = new SKPath();
+                    using var brim = new SKPathBuilder();
                     brim.AddOval(new SKRect(at.X - r * 1.45f, at.Y - r * 0.95f, at.X + r * 1.45f, at.Y - r * 0.45f));
                     Draw.Shaded(c, brim, col, line, 1f);
                     using var cone = Draw.Poly(at.X - r * 0.8f, at.Y - r * 0.75f, at.X + r * 0.8f, at.Y - r * 0.75f, at.X + r * 0.3f - sin * r * 0.6f, at.Y - r * 2.4f);
@@ -363,7 +363,7 @@ internal sealed class Figure
                 }
             case 3:
                 {
-                    using var dome = new SKPath();
+                    using var dome = new SKPathBuilder();
                     dome.AddArc(new SKRect(at.X - r * 1.08f, at.Y - r * 1.15f, at.X + r * 1.08f, at.Y + r * 0.9f), 180, 180);
                     dome.Close();
                     Draw.Shaded(c, dome, col, line, 1f);
@@ -375,7 +375,7 @@ internal sealed class Figure
                 }
             case 4:
                 {
-                    using var band = new SKPath();
+                    using var band = new SKPathBuilder();
                     band.AddRoundRect(new SKRect(at.X - r * 1.04f, at.Y - r * 0.75f, at.X + r * 1.04f, at.Y - r * 0.35f), r * 0.2f, r * 0.2f);
                     Draw.Shaded(c, band, col, line, 1f);
                     if (cos < 0.5f)
@@ -399,10 +399,10 @@ internal sealed class Figure
                 }
             case 6:
                 {
-                    using var brim = new SKPath();
+                    using var brim = new SKPathBuilder();
                     brim.AddOval(new SKRect(at.X - r * 1.6f, at.Y - r * 0.95f, at.X + r * 1.6f, at.Y - r * 0.35f));
                     Draw.Shaded(c, brim, col, line, 1f);
-                    using var crown = new SKPath();
+                    using var crown = new SKPathBuilder();
                     crown.AddRoundRect(new SKRect(at.X - r * 0.8f, at.Y - r * 1.6f, at.X + r * 0.8f, at.Y - r * 0.65f), r * 0.3f, r * 0.3f);
                     Draw.Shaded(c, crown, col, line, 1f);
                     using var feather = Draw.Stroke(look.Trim, Math.Max(1.3f, 1.5f * k));

@@ -62,7 +62,7 @@ internal static class Flames
 
     private static void Tongue(SKCanvas c, float x, float y, float width, float height, float lean, SKColor outer, SKColor mid, SKColor core, float alpha)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(x - width, y);
         path.CubicTo(x - width, y - height * 0.45f, x + lean - width * 0.2f, y - height * 0.7f, x + lean, y - height);
         path.CubicTo(x + lean + width * 0.3f, y - height * 0.6f, x + width, y - height * 0.4f, x + width, y);

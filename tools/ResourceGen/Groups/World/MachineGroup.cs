@@ -118,7 +118,7 @@ public sealed class MachineGroup : IAssetGroup
         using (var starGlow = Draw.Stroke(Palette.Alpha(glow, 0.35f), 6f))
             for (int k = 0; k < 2; k++)
             {
-                using var tri = new SKPath();
+                using var tri = new SKPathBuilder();
                 for (int i = 0; i < 3; i++)
                 {
                     float a = (i * 120 + k * 60 - 90) * MathF.PI / 180;

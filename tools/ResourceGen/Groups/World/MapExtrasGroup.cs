@@ -168,9 +168,9 @@ public sealed class MapExtrasGroup : IAssetGroup
         }
         else
         {
-            using var moon = new SKPath();
+            using var moon = new SKPathBuilder();
             moon.AddCircle(0, 0, 11);
-            using var bite = new SKPath();
+            using var bite = new SKPathBuilder();
             bite.AddCircle(5, -3, 9);
             using var crescent = moon.Op(bite, SKPathOp.Difference);
             using var mp = Draw.Fill(Palette.Alpha(mark, 0.85f));

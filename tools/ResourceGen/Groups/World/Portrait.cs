@@ -17,11 +17,11 @@ internal static class Portrait
         using (var bg = Draw.Radial(new SKPoint(W / 2f, 20), 40, Palette.Lighten(Palette.Mix(tone, Palette.Blue, 0.5f), 0.2f), Palette.Night))
             c.DrawRoundRect(rect, 4, 4, bg);
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddRoundRect(SKRect.Inflate(rect, -2, -2), 3, 3);
         c.ClipPath(clip, SKClipOperation.Intersect, true);
         // Shoulders and chest.
-        using (var body = new SKPath())
+        using (var body = new SKPathBuilder())
         {
             float w = 17 * look.Width;
             body.MoveTo(W / 2f - w, H + 2);
@@ -33,7 +33,7 @@ internal static class Portrait
             body.Close();
             if (look.Cape is { } cape)
             {
-                using var capePath = new SKPath();
+                using var capePath = new SKPathBuilder();
                 capePath.AddRoundRect(new SKRect(W / 2f - w - 3, 39, W / 2f + w + 3, H + 6), 6, 6);
                 Draw.Shaded(c, capePath, cape, Palette.Ink, 1f);
             }

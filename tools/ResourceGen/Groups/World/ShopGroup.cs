@@ -153,7 +153,7 @@ public sealed class ShopGroup : IAssetGroup
         var vest = new SKColor(0x7A, 0x22, 0x3A);
         var shirt = new SKColor(0xE8, 0xD8, 0xB0);
         // Body behind the counter.
-        using (var body = new SKPath())
+        using (var body = new SKPathBuilder())
         {
             body.MoveTo(40, 262);
             body.QuadTo(42, 226, 80, 218);
@@ -176,7 +176,7 @@ public sealed class ShopGroup : IAssetGroup
         Draw.ShadedOval(c, new SKRect(56, 250, 82, 266), Skin, Palette.Ink);
         Draw.ShadedOval(c, new SKRect(148, 250, 174, 266), Skin, Palette.Ink);
         // Head: flat skin around the eyes and mouth so that their frames blend in.
-        using (var head = new SKPath())
+        using (var head = new SKPathBuilder())
         {
             head.AddOval(new SKRect(FaceX - 31, FaceY - 40, FaceX + 31, FaceY + 32));
             using var hp = Draw.Radial(new SKPoint(FaceX, FaceY - 4), 44, [Skin, Skin, Palette.Darken(Skin, 0.3f)], [0f, 0.6f, 1f]);
@@ -187,7 +187,7 @@ public sealed class ShopGroup : IAssetGroup
         Draw.ShadedOval(c, new SKRect(FaceX - 37, FaceY - 14, FaceX - 27, FaceY + 4), Skin, Palette.Ink);
         Draw.ShadedOval(c, new SKRect(FaceX + 27, FaceY - 14, FaceX + 37, FaceY + 4), Skin, Palette.Ink);
         // Turban with a jewel.
-        using (var turban = new SKPath())
+        using (var turban = new SKPathBuilder())
         {
             turban.MoveTo(FaceX - 34, FaceY - 22);
             turban.QuadTo(FaceX - 40, FaceY - 66, FaceX, FaceY - 70);
@@ -203,7 +203,7 @@ public sealed class ShopGroup : IAssetGroup
             Draw.Shaded(c, jewel, new SKColor(0xE0, 0x30, 0x40), Palette.Ink, 1f);
         // Brows, nose, moustache; the open eyes and the closed mouth are painted like their first frames.
         EyesOn(c, 92, 174, 0f);
-        using (var nose = new SKPath())
+        using (var nose = new SKPathBuilder())
         {
             nose.MoveTo(FaceX - 2, FaceY - 2);
             nose.QuadTo(FaceX - 7, FaceY + 8, FaceX, FaceY + 9);
@@ -217,7 +217,7 @@ public sealed class ShopGroup : IAssetGroup
     /// <summary>The moustache lies partly inside the mouth frames, so they paint it too and it never vanishes while he talks.</summary>
     private static void Moustache(SKCanvas c)
     {
-        using (var moustache = new SKPath())
+        using (var moustache = new SKPathBuilder())
         {
             moustache.MoveTo(FaceX, FaceY + 10);
             moustache.CubicTo(FaceX - 8, FaceY + 8, FaceX - 18, FaceY + 10, FaceX - 22, FaceY + 18);
@@ -259,7 +259,7 @@ public sealed class ShopGroup : IAssetGroup
                 using var lidPaint = Draw.Fill(Palette.Darken(Skin, 0.12f));
                 var lidRect = new SKRect(rect.Left - 0.8f, rect.Top - 0.8f, rect.Right + 0.8f, rect.Top + rect.Height * lid + 0.8f);
                 c.Save();
-                using var clip = new SKPath();
+                using var clip = new SKPathBuilder();
                 clip.AddOval(SKRect.Inflate(rect, 0.8f, 0.8f));
                 c.ClipPath(clip, SKClipOperation.Intersect, true);
                 c.DrawRect(lidRect, lidPaint);
@@ -328,7 +328,7 @@ public sealed class ShopGroup : IAssetGroup
     {
         var bmp = Draw.Bitmap(213, 142);
         using var c = new SKCanvas(bmp);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddRoundRect(new SKRect(12, 6, 211, 136), 16, 16);
         using var tail = Draw.Poly(16, 86, 0, 124, 34, 104);
         using var shape = path.Op(tail, SKPathOp.Union);
@@ -392,7 +392,7 @@ public sealed class ShopGroup : IAssetGroup
         Draw.ShadedRoundRect(c, bodyRect, 5, wood, Palette.Ink, 1.5f);
         if (kind == 2)
         {
-            using var lid = new SKPath();
+            using var lid = new SKPathBuilder();
             lid.MoveTo(bodyRect.Left, bodyRect.Top + 4);
             lid.QuadTo(bodyRect.MidX, 0, bodyRect.Right, bodyRect.Top + 4);
             lid.LineTo(bodyRect.Right, bodyRect.Top + 8);
