@@ -102,7 +102,7 @@ public abstract class BoBaiChetBen
             return;
         }
         bool vebennguoi = VeBenNguoi(kieuloai);
-        if (tsanchoi.SoQuaiVat(vebennguoi) >= SCNBoQuaiVat.ToiDa)
+        if (tsanchoi.SoQuaiVat(vebennguoi) >= BoQuaiVatBen.ToiDa)
         {
             BaoHoiSinh();
             return;

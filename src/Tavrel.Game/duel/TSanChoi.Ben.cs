@@ -9,10 +9,14 @@ public sealed partial class TSanChoi
 
     public BoQuaiVatBen VungQuaiVat(bool bennguoi) => bennguoi ? bbquaivatn : bbquaivatm;
 
+    public BoBaiHoTroBen VungHoTro(bool bennguoi) => bennguoi ? bbhotron : bbhotrom;
+
+    public BaiTrenTayBen VungTay(bool bennguoi) => bennguoi ? bbtrentayn : bbtrentaym;
+
     public SCHienTe HienTe(bool bennguoi) => bennguoi ? hienten : hientem;
 
     /// <summary>That side's trap window is open.</summary>
-    public bool CuaBay(bool bennguoi) => bennguoi ? bbhotron.bcbsudung : bbhotrom.bcbsudung;
+    public bool CuaBay(bool bennguoi) => VungHoTro(bennguoi).bcbsudung;
 
     /// <summary>A card reaches that side's graveyard, whose top card takes its place.</summary>
     public void VaoMo(bool bennguoi, TPLaBai lb)
@@ -28,13 +32,9 @@ public sealed partial class TSanChoi
 
     public HUTenLua TenLua(bool bennguoi) => VungQuaiVat(bennguoi).hutenlua;
 
-    public string KhoaHoTro(bool bennguoi) => bennguoi ? bbhotron.bkieuhotro : bbhotrom.bkieuhotro;
+    public string KhoaHoTro(bool bennguoi) => VungHoTro(bennguoi).bkieuhotro;
 
-    public void CapNhatDungHoTro(bool bennguoi, int sotru, bool loaikhixong)
-    {
-        if (bennguoi) bbhotron.CapNhatDungHoTro(sotru, loaikhixong);
-        else bbhotrom.CapNhatDungHoTro(sotru, loaikhixong);
-    }
+    public void CapNhatDungHoTro(bool bennguoi, int sotru, bool loaikhixong) => VungHoTro(bennguoi).CapNhatDungHoTro(sotru, loaikhixong);
 
     public void NapGiaSoDiem(bool bennguoi, int vitri, int giasodiemcong, int giasodiemthu) =>
         VungQuaiVat(bennguoi).NapGiaSoDiem(vitri, giasodiemcong, giasodiemthu);
@@ -84,7 +84,7 @@ public sealed partial class TSanChoi
     public void NhanHoiSinh(bool bennguoi, TPLaBai lb)
     {
         var m = trochoi.manglabai;
-        int h = lb.LayMaBai() == 151 ? 1000 * (bennguoi ? bbtrentayn.slb : bbtrentaym.slb) : 0;
+        int h = lb.LayMaBai() == 151 ? 1000 * VungTay(bennguoi).slb : 0;
         int e = lb.LayTuongThichMoiTruong(moitruong);
         var qv = VungQuaiVat(bennguoi);
         if (qv.slb >= BoQuaiVatBen.ToiDa) return;
