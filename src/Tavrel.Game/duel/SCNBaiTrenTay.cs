@@ -211,38 +211,17 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
         }
     }
 
-    // The fusion recipes in the order they are tried, and their results.
-    public static readonly (int[] nguyenlieu, int ketqua)[] CongThuc =
-    [
-        ([15, 97], 52), ([39, 101], 53), ([8, 50], 54), ([11, 44], 55), ([38, 111], 56), ([10, 24], 57),
-        ([86, 87, 88], 58), ([13, 13, 13], 59),
-    ];
-
     /// <summary>The first recipe that the hand completes and that contains the tapped card becomes the fusion.</summary>
     private void ChonNguyenLieu(int vitri)
     {
-        int t = bb[vitri].LayMaBai();
-        var ma = bb.Select(lb => lb.LayMaBai()).ToList();
-        foreach (var (nguyenlieu, ketqua) in CongThuc)
-        {
-            if (!nguyenlieu.Contains(t) || !DuNguyenLieu(ma, nguyenlieu)) continue;
-            var ht = tsanchoi.bbhotron;
-            ht.bkieuhotro = KhoaHieuUng.DungHop1;
-            ht.sldunghotro = nguyenlieu.Length;
-            tsanchoi.sudungbai.lanluotn = 0;
-            madunghop = ketqua;
-            bomaloai = [.. nguyenlieu];
-            return;
-        }
-    }
-
-    /// <summary>Each material needs a hand card of its own.</summary>
-    public static bool DuNguyenLieu(IEnumerable<int> tay, int[] nguyenlieu)
-    {
-        var con = tay.ToList();
-        foreach (int n in nguyenlieu)
-            if (!con.Remove(n)) return false;
-        return true;
+        var ct = CongThucDungHop.DauTienDu(bb, slb, CongThucDungHop.ThuTuNguoi, bb[vitri].LayMaBai());
+        if (ct is null) return;
+        var ht = tsanchoi.bbhotron;
+        ht.bkieuhotro = KhoaHieuUng.DungHop1;
+        ht.sldunghotro = ct.nguyenlieu.Length;
+        tsanchoi.sudungbai.lanluotn = 0;
+        madunghop = ct.ketqua;
+        bomaloai = [.. ct.nguyenlieu];
     }
 
     public void HienThiNutThaoTac()
