@@ -65,11 +65,7 @@ public abstract class BaiTrenTayBen
     public void LoaiLaBai(int vitri, int kieuloai)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(), j => LoaiLaBai(j, kieuloai));
-            return;
-        }
+        if (!vung.KhiRanh(huloaibai, bb, vitri, j => LoaiLaBai(j, kieuloai))) return;
         var t = trochoi;
         var s = tsanchoi;
         vtloai = vitri;
@@ -98,11 +94,7 @@ public abstract class BaiTrenTayBen
     public void LatLaBai(int vitri)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
-            return;
-        }
+        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
         vtlat = vitri;
         lbdanglat = bb[vitri];
         lbdalat = vung.BatDauLat(hulatbai, lbdanglat);

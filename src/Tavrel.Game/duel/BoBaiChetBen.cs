@@ -96,11 +96,7 @@ public abstract class BoBaiChetBen
     public void LoaiLaBai(int vitri, int kieuloai)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(), j => LoaiLaBai(j, kieuloai));
-            return;
-        }
+        if (!vung.KhiRanh(huloaibai, bb, vitri, j => LoaiLaBai(j, kieuloai))) return;
         bool vebennguoi = VeBenNguoi(kieuloai);
         if (tsanchoi.SoQuaiVat(vebennguoi) >= BoQuaiVatBen.ToiDa)
         {

@@ -147,12 +147,7 @@ public abstract class BoBaiHoTroBen
     public void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(),
-                j => LoaiLaBai(j, kieuphahuy, dochamtre));
-            return;
-        }
+        if (!vung.KhiRanh(huloaibai, bb, vitri, j => LoaiLaBai(j, kieuphahuy, dochamtre))) return;
         (lbdangloai, lbdaloai) = vung.BatDauRoi(ref bb, ref slb, vitri, huloaibai,
             bennguoi ? BoTriVung.ChetN : BoTriVung.ChetM, dochamtre);
         vtloai = vitri;
@@ -163,11 +158,7 @@ public abstract class BoBaiHoTroBen
     public void LatLaBai(int vitri)
     {
         if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
-            return;
-        }
+        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
         vtlat = vitri;
         lbdanglat = bb[vitri];
         lbdalat = vung.BatDauLat(hulatbai, lbdanglat);

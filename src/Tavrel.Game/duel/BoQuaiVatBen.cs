@@ -158,12 +158,7 @@ public abstract class BoQuaiVatBen
     protected void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre, bool hiente)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(),
-                j => LoaiLaBai(j, kieuphahuy, dochamtre, hiente));
-            return;
-        }
+        if (!vung.KhiRanh(huloaibai, bb, vitri, j => LoaiLaBai(j, kieuphahuy, dochamtre, hiente))) return;
         vtloai = vitri;
         (lbdangloai, lbdaloai) = vung.BatDauRoi(ref bb, ref slb, vitri, huloaibai, bochet, dochamtre);
         tsanchoi.DichChiSo(bennguoi, vitri);
@@ -174,11 +169,7 @@ public abstract class BoQuaiVatBen
     public void ChuyenTuThe(int vitri)
     {
         if (vitri < 0 || vitri >= slb) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), ChuyenTuThe);
-            return;
-        }
+        if (!vung.KhiRanh(hulatbai, bb, vitri, ChuyenTuThe)) return;
         var lb = bb[vitri];
         if (lb.LayTrangThai()) HuyNapTanCong(vitri);
         vtlat = vitri;
@@ -204,11 +195,7 @@ public abstract class BoQuaiVatBen
     public void LatLaBai(int vitri)
     {
         if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
-            return;
-        }
+        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
         vtlat = vitri;
         lbdanglat = bb[vitri];
         lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
