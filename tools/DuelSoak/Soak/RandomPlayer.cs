@@ -67,11 +67,6 @@ public sealed class RandomPlayer
             Choose("board " + board.ma + (confirm ? " yes" : " no"), Middle(button));
             return;
         }
-        if (s.hubaochu.DangTamDung())
-        {
-            Choose("banner", new Vector2(320, 240));
-            return;
-        }
         if (s.qlbaichet.TinhTrangHienThi())
         {
             var v = s.qlbaichet;
@@ -81,6 +76,11 @@ public sealed class RandomPlayer
                 options.Add((2, "viewer card " + i, Twice(Middle(v.bobai[i]))));
             options.Add((1, "viewer close", [Middle(v.nutsapxep[8])]));
             Pick(options);
+            return;
+        }
+        if (s.hubaochu.DangTamDung())
+        {
+            Choose("banner", new Vector2(320, 240));
             return;
         }
         if (game.chisolop != 1) return;
