@@ -142,6 +142,8 @@ public sealed class SoakTable
         // A duel that stalled may leave a board open; the next one starts on a clear table.
         game.bangthongbao.htbangthongbao = false;
         game.bangtuychon.htbangtuychon = false;
+        game.sdtsanchoi.qlbaichet.coche.DongNgay();
+        game.sdtsanchoi.hubaochu.bhu = game.sdtsanchoi.hubaochu.btd = false;
         game.chisolop = 1;
         game.luachon = GiaoThuc.Rong;
 
