@@ -173,6 +173,12 @@ public abstract class BoBaiHoTroBen
     public void CapNhatDungHoTro(int sotru, bool loaikhixong)
     {
         khdunghotro = false;
+        // A report that reaches a side with no effect running counts nothing and sends no card away.
+        if (bkieuhotro == KhoaHieuUng.Rong)
+        {
+            sldunghotro = 0;
+            return;
+        }
         sldunghotro -= sotru;
         if (sldunghotro > 0) return;
         sldunghotro = 0;
@@ -181,7 +187,7 @@ public abstract class BoBaiHoTroBen
         {
             KetThucHieuUng.KhiRoi(s, bennguoi, bkieuhotro);
             if (vthotro >= 0 && vthotro < slb) LoaiLaBai(vthotro, 0, 0);
-            else if (bkieuhotro != KhoaHieuUng.Rong)
+            else
             {
                 // The card in use has gone already: the effect ends here rather than waiting for it.
                 bkieuhotro = KhoaHieuUng.Rong;
@@ -189,7 +195,6 @@ public abstract class BoBaiHoTroBen
             }
             return;
         }
-        if (bkieuhotro == KhoaHieuUng.Rong) return;
         KetThucHieuUng.KhiGiu(s, bennguoi, bkieuhotro);
         KhiGiuXong();
         bkieuhotro = KhoaHieuUng.Rong;
