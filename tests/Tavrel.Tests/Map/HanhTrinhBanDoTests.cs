@@ -4,7 +4,8 @@ namespace Tavrel.Game.Tests;
 
 /// <summary>
 /// A new game played on the map by taps only: the player walks (over walkable cells planned here) to
-/// every computer character and the double in turn, opens its board and starts a duel against it.
+/// every computer character and the double in turn, opens its board, starts a duel against it in the
+/// environment around the player, wins it and comes back to the map with the rewards paid and saved.
 /// </summary>
 public class HanhTrinhBanDoTests
 {
@@ -163,7 +164,7 @@ public class HanhTrinhBanDoTests
     }
 
     [Fact]
-    public void FromANewGameEveryCharacterIsReachedByTapsAndDuelled()
+    public void FromANewGameEveryCharacterIsReachedByTapsDuelledAndBeaten()
     {
         var t = BanDoThu.VaoBanDo(0);
         var g = t.game;
@@ -188,18 +189,28 @@ public class HanhTrinhBanDoTests
             t.BamNut(t.trang.chonluot.atmattruoc);
             Assert.True(t.host.RunUntil(() => g.tranghientai == Tavrel.TrangSanChoi
                 || (t.bangtuychon.TinhTrangHienThi() && !t.bangtuychon.coche.DangChay), 400), "the toss never ended");
+            bool nguoitruoc;
             if (g.tranghientai != Tavrel.TrangSanChoi)
             {
                 Assert.Equal(TBanDo.BangChonLuot, t.bangtuychon.LayMaBang());
                 t.ChonNut(k % 2);
+                nguoitruoc = k % 2 == 0;
             }
+            else nguoitruoc = g.sdtsanchoi.luotnguoi;
             t.ChoTrang(Tavrel.TrangSanChoi);
-            Assert.Equal(moitruong, bd.LayMoiTruong());
-            Assert.Equal(k, t.trang.vitridoithu);
+            var san = g.sdtsanchoi;
+            Assert.Equal((k, moitruong, nguoitruoc), (san.vitridoithu, san.moitruong, san.luotnguoi));
 
-            // The duel's end brings the player back to the map as its result banner does.
-            g.sdtbando.ThietLapMoi();
-            g.tranghientai = Tavrel.TrangBanDo;
+            // The player wins at once: the machine's life points fall to zero. The rewards are paid and
+            // saved, and a tap on the result banner leads back to the map.
+            double kinhnghiem = g.diemkinhnghiem, tien = g.sotien;
+            san.tdgm.NapDiemGoc(0);
+            Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 400), "the result banner never waited");
+            Assert.True(g.diemkinhnghiem > kinhnghiem && g.sotien > tien, "no reward");
+            Assert.True(BanGhiDuLieu.GiaiMaCaNhan(t.DaLuu("canhan"), out var luu));
+            Assert.Equal((g.diemkinhnghiem, g.sotien), (luu.diemkinhnghiem, luu.sotien));
+            Assert.Equal(2, g.chisolop);
+            t.Cham(320f, 240f);
             t.ChoTrang(Tavrel.TrangBanDo);
             Assert.Equal(1, g.chisolop);
         }
