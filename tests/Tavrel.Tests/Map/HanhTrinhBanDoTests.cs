@@ -201,12 +201,22 @@ public class HanhTrinhBanDoTests
             var san = g.sdtsanchoi;
             Assert.Equal((k, moitruong, nguoitruoc), (san.vitridoithu, san.moitruong, san.luotnguoi));
 
-            // The player wins at once: the machine's life points fall to zero. The rewards are paid and
-            // saved, and a tap on the result banner leads back to the map.
+            // The first duel the player surrenders; every other one it wins at once, the machine's life
+            // points falling to zero. The rewards are paid and saved, and a tap on the result banner
+            // leads back to the map.
             double kinhnghiem = g.diemkinhnghiem, tien = g.sotien;
-            san.tdgm.NapDiemGoc(0);
-            Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 400), "the result banner never waited");
-            Assert.True(g.diemkinhnghiem > kinhnghiem && g.sotien > tien, "no reward");
+            bool dauhang = conlai.Count == 22;
+            if (dauhang)
+            {
+                Assert.True(t.host.RunUntil(() => san.dhsanchoi.DieuKienDauHang(), 5000), "surrender was never offered");
+                t.BamNut(san.dhsanchoi.nutdieuhuong[SCDieuHuong.NutDauHang]);
+                Assert.True(t.host.RunUntil(() => t.bangthongbao.TinhTrangHienThi() && !t.bangthongbao.coche.DangChay, 100));
+                t.BamNut(t.bangthongbao.nut[0]);
+            }
+            else san.tdgm.NapDiemGoc(0);
+            Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 3000), "the result banner never waited");
+            if (dauhang) Assert.Equal(tien, g.sotien);
+            else Assert.True(g.diemkinhnghiem > kinhnghiem && g.sotien > tien, "no reward");
             Assert.True(BanGhiDuLieu.GiaiMaCaNhan(t.DaLuu("canhan"), out var luu));
             Assert.Equal((g.diemkinhnghiem, g.sotien), (luu.diemkinhnghiem, luu.sotien));
             Assert.Equal(2, g.chisolop);
