@@ -42,11 +42,11 @@ internal sealed class HostOptions
     public int DuelEnvironment { get; private set; }
     public string DuelState { get; private set; } = DuelScene.States[0];
 
-    public static readonly string[] Scenes = ["panels", "map", "duel"];
+    public static readonly string[] Scenes = ["panels", "map", "duel", .. CollectionScene.Names];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels|map|duel]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene NAME]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
@@ -54,7 +54,9 @@ internal sealed class HostOptions
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
         "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised);\n" +
         "                 'duel' starts a duel against TAVREL_DUEL_OPPONENT (0..23) in TAVREL_DUEL_ENV (0..5), staging TAVREL_DUEL_STATE\n" +
-        "                 (start, hand, tribute, attack, viewer, result)";
+        "                 (start, hand, tribute, attack, viewer, result);\n" +
+        "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
+        "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)

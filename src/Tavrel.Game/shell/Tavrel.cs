@@ -268,7 +268,12 @@ public sealed partial class Tavrel : IGameComponent
     /// </summary>
     private void DongBangCuaTrangCu()
     {
-        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay()) trangbangthongbao = null;
+        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay())
+        {
+            trangbangthongbao = null;
+            // The failed-save notice is the player's news, not the old page's: it opens again on the new one.
+            if (bangthongbao.ma == BangLuuLoi) chobaoluuloi = true;
+        }
         if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
     }
 

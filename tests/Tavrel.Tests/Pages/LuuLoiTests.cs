@@ -88,6 +88,25 @@ public class LuuLoiTests
         Assert.False(t.bang.TinhTrangHienThi()); // told once
     }
 
+    [Fact]
+    public void TheNoticeWaitsForAPressUnderWayAndItsPageChange()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.Bam(t.thucdon.atnutcaidat);
+        t.game.chobaoluuloi = true;         // a save failed just as the player pressed a button
+        t.host.Tick();
+        Assert.False(t.bang.TinhTrangHienThi());
+
+        // The press still leads where it was going, and the notice (shown, or waiting, while the menu slid
+        // away) is on the settings page once it is steady.
+        t.ChoTrang(Tavrel.TrangCaiDat);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoi, t.bang.ma);
+        Assert.Equal(2, t.game.chisolop);
+        t.TraLoi(false);
+        Assert.Equal(1, t.game.chisolop);
+    }
+
     [Theory]
     [InlineData("english", true)]
     [InlineData("english", false)]
