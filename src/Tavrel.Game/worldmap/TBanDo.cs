@@ -206,6 +206,7 @@ public sealed class TBanDo
             else if (t.chisolop == 1) backPressed = true;
         }
 
+        chonluot.CatchInput();
         bando.CatchInput();
 
         if (t.luachon == GiaoThuc.Rong && t.KichVaoManHinh(1))

@@ -201,8 +201,17 @@ public class TrangBanDoTests
         Assert.False(xu.KetQua());
         Assert.False(t.bangtuychon.TinhTrangHienThi());
         Assert.Equal(2, t.trang.vitridoithu);
-        Assert.Equal(1, t.game.chisolop);
         Assert.Contains(t.host.Log.Lines, l => l.StartsWith("ads: video", StringComparison.Ordinal));
+        var san = t.game.sdtsanchoi;
+        Assert.Equal((2, luot == 0), (san.vitridoithu, san.luotnguoi));
+
+        // The duel's opening banner keeps its layer over the page switch and gives it back once.
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        Assert.True(san.hubaochu.DangHoatDong());
+        Assert.Equal(2, t.game.chisolop);
+        Assert.True(t.host.RunUntil(() => !san.hubaochu.DangHoatDong(), 200));
+        t.host.Tick();
+        Assert.Equal(1, t.game.chisolop);
     }
 
     [Theory]
