@@ -17,7 +17,8 @@ public class ChamDatTests
         Assert.False(bd.chidiem.chidiem.KetThuc());
         Assert.Equal(dich, bd.chidiem.toadochisbd);
         Assert.True(t.nguoichoi.bbuocdi);
-        var o = bd.ViTri2DFromIso(dich);
+        // The ground of the cell the tap picks: on raised ground that is the raised cell in front.
+        var o = bd.ViTriTileChiDiem(dich);
         Assert.Equal(dich + new Vector2(0f, bd.HeightTotalTile((int)o.x, (int)o.y)), t.nguoichoi.tddiemden);
     }
 

@@ -165,24 +165,20 @@ public class TrangBanDoTests
     [InlineData(2, 1, Tavrel.TrangDoiVali)]
     [InlineData(3, 0, Tavrel.TrangDoiBai)]
     [InlineData(3, 1, Tavrel.TrangKetHopBai)]
-    public void AKeepersButtonsLeadToTheirPagesOnceBuiltAndOtherwiseLeaveThePlayerOnTheMap(int bang, int nut, string trang)
+    public void AKeepersButtonsLeadToTheirPages(int bang, int nut, string trang)
     {
         var t = BanDoThu.VaoBanDo();
         var g = t.game;
-        object dich = trang switch
-        {
-            Tavrel.TrangMuaBai => g.sdtmuabai,
-            Tavrel.TrangDoiVali => g.sdtdoivali,
-            Tavrel.TrangDoiBai => g.sdtdoibai,
-            _ => g.sdtkethopbai,
-        };
         if (bang == 2) t.trang.BatTuyChonThaoTac2(4);
         else t.trang.BatTuyChonThaoTac3(13);
         Assert.Equal(bang == 2 ? 3 : 12, t.trang.vitridoithu);
         t.ChonNut(nut);
         t.host.Ticks(40);
-        Assert.Equal(dich is TrangChuaXay ? Tavrel.TrangBanDo : trang, g.tranghientai);
+        Assert.Equal(trang, g.tranghientai);
         Assert.Equal(1, g.chisolop);
+        // The machines come back to the map, whose run button they then offer.
+        if (bang == 3)
+            Assert.Equal(Tavrel.TrangBanDo, nut == 0 ? g.sdtdoibai.trangtruocdo : g.sdtkethopbai.trangtruocdo);
     }
 
     [Theory]
@@ -205,8 +201,17 @@ public class TrangBanDoTests
         Assert.False(xu.KetQua());
         Assert.False(t.bangtuychon.TinhTrangHienThi());
         Assert.Equal(2, t.trang.vitridoithu);
-        Assert.Equal(1, t.game.chisolop);
         Assert.Contains(t.host.Log.Lines, l => l.StartsWith("ads: video", StringComparison.Ordinal));
+        var san = t.game.sdtsanchoi;
+        Assert.Equal((2, luot == 0), (san.vitridoithu, san.luotnguoi));
+
+        // The duel's opening banner keeps its layer over the page switch and gives it back once.
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        Assert.True(san.hubaochu.DangHoatDong());
+        Assert.Equal(2, t.game.chisolop);
+        Assert.True(t.host.RunUntil(() => !san.hubaochu.DangHoatDong(), 200));
+        t.host.Tick();
+        Assert.Equal(1, t.game.chisolop);
     }
 
     [Theory]
