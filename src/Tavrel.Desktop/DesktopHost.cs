@@ -104,11 +104,17 @@ internal sealed class DesktopHost
             if (!loop.Running) break; // a quit ends the loop at once
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            // The finished screen is opaque: it is copied over the window, not blended, and only the
+            // bars around it need clearing.
+            if (box.x > 0 || box.y > 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
             Raylib.DrawTexturePro(target.Texture,
                 new Rectangle(0, 0, width, -height), // render targets are stored upside down
                 new Rectangle(box.x, box.y, box.width, box.height),
                 System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
             bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
