@@ -8,5 +8,6 @@ internal static class GameFactory
         options.Demo ? new DemoComponent(platform)
         : options.Scene == "panels" ? new PanelScene(platform, options.Language)
         : options.Scene == "map" ? new MapScene(platform, options.Language, options.MapState)
+        : options.Scene is { } scene ? new CollectionScene(platform, scene, options.Language)
         : new global::Tavrel.Game.Tavrel(platform);
 }

@@ -37,17 +37,19 @@ internal sealed class HostOptions
     /// <summary>What the map scene shows (TAVREL_MAP_STATE), see <see cref="MapScene"/>.</summary>
     public string MapState { get; private set; } = MapScene.States[0];
 
-    public static readonly string[] Scenes = ["panels", "map"];
+    public static readonly string[] Scenes = ["panels", "map", .. CollectionScene.Names];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
-        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene panels|map]\n" +
+        "usage: tavrel [--size WxH] [--fullscreen] [--demo] [--scene NAME]\n" +
         "  --size WxH     the game's screen size (also TAVREL_WINDOW_SIZE); default: the largest 4:3 size that fits the monitor\n" +
         "  --fullscreen   cover the whole monitor (the screen is the monitor's size unless --size is given)\n" +
         "  --demo         a drawing test instead of the game\n" +
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
-        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk)";
+        "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised);\n" +
+        "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
+        "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 
     /// <summary>Null with a message on a bad command line.</summary>
     public static HostOptions? Parse(string[] args, Func<string, string?> env, out string? error)

@@ -9,11 +9,11 @@ namespace Tavrel.Desktop;
 /// is skipped) and then, instead of the menu, enters the world map with the player standing beside a
 /// character, in the state TAVREL_MAP_STATE names: the map at the start, a character's name and level
 /// shown, each kind of board open, the minimap hidden, the coin toss, the turn choice, or a walk with
-/// its tap marker. From there the game runs on as usual. Nothing is saved.
+/// its tap marker, or a name shown over a character standing on raised ground. From there the game runs on as usual. Nothing is saved.
 /// </summary>
 internal sealed class MapScene : IGameComponent
 {
-    public static readonly string[] States = ["start", "info", "duel", "shop", "machine", "hidden", "coin", "turn", "walk"];
+    public static readonly string[] States = ["start", "info", "duel", "shop", "machine", "hidden", "coin", "turn", "walk", "raised"];
 
     private readonly GameController game;
     private readonly string? language;
@@ -52,7 +52,7 @@ internal sealed class MapScene : IGameComponent
     public void OnGUI() => game.OnGUI();
 
     /// <summary>The character the scene stands the player beside: an opponent, a shopkeeper or a machine keeper.</summary>
-    private int Target() => state switch { "shop" => 4, "machine" => 5, _ => 3 };
+    private int Target() => state switch { "shop" => 4, "machine" => 5, "raised" => 16, _ => 3 };
 
     private void Enter()
     {
@@ -66,11 +66,14 @@ internal sealed class MapScene : IGameComponent
         var player = map.nhanvat[map.nvchinh];
         var cell = target.ViTriNhanVat();
         int r0 = (int)cell.x, c0 = (int)cell.y;
-        foreach (var (dr, dc) in new[] { (1, 1), (-1, -1), (1, -1), (-1, 1), (0, 2), (2, 0), (0, -2), (-2, 0) })
+        // Flat ground if there is some, else any walkable cell within reach.
+        var near = new[] { (1, 1), (-1, -1), (1, -1), (-1, 1), (0, 2), (2, 0), (0, -2), (-2, 0), (0, 1), (1, 0) };
+        foreach (bool flat in new[] { true, false })
         {
-            int r = r0 + dr, c = c0 + dc;
-            if (!map.TileInTheMap(r, c) || map.GetCollision(r, c) || map.HeightTotalTile(r, c) != 0) continue;
-            player.tdnhanvat = new Vector2(32f * c - 32f * r + 32f, 16f * c + 16f * r + 16f);
+            var free = near.Select(d => (r: r0 + d.Item1, c: c0 + d.Item2)).Where(o => map.TileInTheMap(o.r, o.c)
+                && !map.GetCollision(o.r, o.c) && (!flat || map.HeightTotalTile(o.r, o.c) == 0)).ToList();
+            if (free.Count == 0) continue;
+            player.tdnhanvat = new Vector2(32f * free[0].c - 32f * free[0].r + 32f, 16f * free[0].c + 16f * free[0].r + 16f);
             break;
         }
     }
@@ -82,7 +85,7 @@ internal sealed class MapScene : IGameComponent
         int id = Target();
         switch (state)
         {
-            case "info": game.luachon = map.nhanvat[id - 1].KhoaChon(1); break;
+            case "info" or "raised": game.luachon = map.nhanvat[id - 1].KhoaChon(1); break;
             case "duel": page.BatTuyChonThaoTac1(id); break;
             case "shop": page.BatTuyChonThaoTac2(id); break;
             case "machine": page.BatTuyChonThaoTac3(id); break;

@@ -12,7 +12,8 @@ namespace Tavrel.InputMonkey;
 /// is current, that once things settle the input layer is 1 plus the open boards, and (every few
 /// batches) that back presses and waiting always bring back a menu that answers a tap. It walks the
 /// pages the way a player does, so every page that becomes reachable is walked too. A quit (the exit
-/// board, a reset, a screen-mode change) starts the game again on the same store, as a player would.
+/// board, a reset, a screen-mode change) starts the game again on the same store, as a player would;
+/// for stretches of batches the store refuses every save.
 /// </summary>
 public sealed class Monkey
 {
@@ -54,10 +55,12 @@ public sealed class Monkey
     public int MissingResources => resources.MissingPaths.Count;
 
     /// <summary>Runs <paramref name="events"/> events in batches, checking after each; stops at the first failure.</summary>
-    public void Run(long events, int batch = 100, int probeEvery = 5)
+    public void Run(long events, int batch = 100, int probeEvery = 1)
     {
         for (long done = 0; done < events && Failures.Count == 0; done += batch)
         {
+            // Now and then the disk refuses every save for a while, as a full one would.
+            if (random.Next(20) == 0) prefs.Failing = !prefs.Failing;
             for (int i = 0; i < batch; i++) Step();
             Check(probe: (done / batch) % probeEvery == probeEvery - 1);
         }

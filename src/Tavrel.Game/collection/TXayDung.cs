@@ -1,14 +1,98 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game;
 
 /// <summary>
-/// The deck-building page: the deck and the suitcase side by side, the lucky gift and the way to the
-/// exchange and fusion machines. Not built yet.
+/// The deck-building page: the deck panel above the suitcase panel on the left, the profile and
+/// card-information panels, a bar and the navigation column on the right. Entered from the menu and
+/// from the map's minimap; the back key saves and returns there.
 /// </summary>
-public sealed class TXayDung(Tavrel trochoichinh) : TrangChuaXay(trochoichinh)
+public sealed class TXayDung
 {
-    /// <summary>False while the page is not built, so the menu stays; the real page removes this.</summary>
-    public bool CoSan => false;
+    public readonly Tavrel trochoi;
+    public MChayAnhThuong atthanhcuoi = null!;
+    public XDDieuHuong dhxaydung;
+    public XDBoBaiDung qlbaidung = null!;
+    public XDBoBaiVali qlbaivali = null!;
+    public string trangtruocdo = Tavrel.TrangThucDon;
+    public bool backPressed;
 
-    /// <summary>Entry; <paramref name="trangtruoc"/> is the page key its back key returns to.</summary>
-    public void ThietLapMoi(string trangtruoc) { }
+    public TXayDung(Tavrel trochoichinh)
+    {
+        trochoi = trochoichinh;
+        dhxaydung = new XDDieuHuong(this, new Vector2(425f, 390f));
+    }
+
+    public void NapTaiNguyen()
+    {
+        var t = trochoi;
+        atthanhcuoi = new MChayAnhThuong(t.nentang, 1, t.thanhde, null, new Vector2(425f, 330f), null, t.ktmanhinh, t.tile);
+        qlbaidung = new XDBoBaiDung(this, new Vector2(5f, 5f), 6);
+        qlbaivali = new XDBoBaiVali(this, new Vector2(5f, 362f), 7);
+        t.kttcanhan.DiChuyen(new Vector2(425f, 0f));
+        t.kttcanhan.CapNhatAvatar();
+        t.kttcanhan.CapNhatThongTin();
+    }
+
+    /// <summary>Entry from the menu or the minimap; the caller has already made this the current page.</summary>
+    public void ThietLapMoi(string trangtruoc)
+    {
+        trochoi.kttlabai.DiChuyen(new Vector2(425f, 83f));
+        trangtruocdo = trangtruoc;
+        qlbaidung.CanhBaoBaiCu();
+    }
+
+    public void CatchInput()
+    {
+        var t = trochoi;
+        if (t.nentang.input.GetBackKeyDown())
+        {
+            if (t.bangthongbao.TinhTrangHienThi()) t.bangthongbao.TatBang();
+            else if (t.bangtuychon.TinhTrangHienThi()) t.bangtuychon.TatBang();
+            else if (!t.kttcanhan.DangHoatDong() && !t.kttlabai.DangHoatDong()) backPressed = true;
+        }
+        dhxaydung.CatchInput();
+        t.kttlabai.CatchInput();
+        qlbaidung.CatchInput();
+        qlbaivali.CatchInput();
+    }
+
+    public void HoatDong()
+    {
+        var t = trochoi;
+        if (backPressed)
+        {
+            backPressed = false;
+            if (trangtruocdo == Tavrel.TrangThucDon) t.sdtthucdon.ThietLapMoi(false);
+            t.tranghientai = trangtruocdo;
+            t.LuuDuLieu();
+        }
+        t.kttcanhan.HoatDong();
+        dhxaydung.HoatDong();
+        t.kttlabai.HoatDong();
+        qlbaidung.HoatDong();
+        qlbaivali.HoatDong();
+    }
+
+    public void HienThi()
+    {
+        var t = trochoi;
+        t.HienThiNen(true);
+        t.kttcanhan.HienThi();
+        t.kttlabai.HienThi();
+        atthanhcuoi.HienThiThuongBT();
+        dhxaydung.HienThi();
+        qlbaidung.HienThi();
+        qlbaivali.HienThi();
+        qlbaidung.HienThiBaiDiChuyen();
+        qlbaivali.HienThiBaiDiChuyen();
+        t.kttlabai.HienThiBaiPhong();
+    }
+
+    public void NapNgonNgu(string ngonngumoi)
+    {
+        dhxaydung.NapNgonNgu(trochoi.ngonngu);
+        qlbaidung.NapNgonNgu(ngonngumoi);
+        qlbaivali.NapNgonNgu(ngonngumoi);
+    }
 }

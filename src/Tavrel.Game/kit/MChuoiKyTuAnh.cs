@@ -29,6 +29,9 @@ public sealed class MChuoiKyTuAnh
     private readonly Dictionary<char, int> chisokytu = new();
     private LanXuat? lanxuatcuoi;
 
+    /// <summary>The text of the last picture made with <see cref="XuatAnhKyTuVao"/>, or null before the first.</summary>
+    public string? ChuoiCuoi => lanxuatcuoi?.chuoi;
+
     /// <summary>The arguments of one render, to recognise a repeated request.</summary>
     private readonly record struct LanXuat(string chuoi, int rongkhung, int daikhung, int dancachchu, int dancachdong,
         int canle, int candong, Rect bovien, Color maunen, Color mauchu);

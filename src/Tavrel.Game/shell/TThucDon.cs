@@ -261,13 +261,6 @@ public sealed class TThucDon
                 return;
         }
 
-        if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong && !TrangCoSan(sctrangchuyentiep))
-        {
-            // Deck building is not in this build yet: bring the buttons back
-            // rather than leave for a page that draws nothing and has no way back.
-            KeoVao();
-        }
-
         if (chaythucdon == 0 && sctrangchuyentiep != GiaoThuc.Rong)
         {
             string trang = sctrangchuyentiep;
@@ -414,10 +407,4 @@ public sealed class TThucDon
             t.nentang.gui.DrawTexture(new Rect(tdhtbkt.x, tdhtbkt.y, anh.width * t.tile.x, anh.height * t.tile.y), anh);
         }
     }
-
-    private bool TrangCoSan(string trang) => trang switch
-    {
-        Tavrel.TrangXayDung => trochoi.sdtxaydung.CoSan,
-        _ => true,
-    };
 }

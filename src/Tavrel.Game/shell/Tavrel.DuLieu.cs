@@ -287,12 +287,13 @@ public sealed partial class Tavrel
     }
 
     /// <summary>
-    /// Tells the player of a failed save once a page can show it: no page change under way and no board
-    /// open (a board opened in the middle of a change would be closed with the old page).
+    /// Tells the player of a failed save once a page can show it: no page change under way (a board
+    /// opened in the middle of one would be closed with the old page), no board open and no press in its
+    /// delay (the layer at 1), so the board never opens over a press that would then lose its place.
     /// </summary>
     private void BaoLuuLoi()
     {
-        if (!chobaoluuloi || !CoBang() || tranghientai != trangtruocdo || huquaman.chay != 0) return;
+        if (!chobaoluuloi || !CoBang() || tranghientai != trangtruocdo || huquaman.chay != 0 || chisolop != 1) return;
         if (bangthongbao is not MBangThongBao bang || bang.TinhTrangHienThi()) return;
         if (bangtuychon is MBangTuyChon tuychon && tuychon.TinhTrangHienThi()) return;
         chobaoluuloi = false;

@@ -268,7 +268,12 @@ public sealed partial class Tavrel : IGameComponent
     /// </summary>
     private void DongBangCuaTrangCu()
     {
-        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay()) trangbangthongbao = null;
+        if (trangbangthongbao is not null && trangbangthongbao != tranghientai && bangthongbao.DongNgay())
+        {
+            trangbangthongbao = null;
+            // The failed-save notice is the player's news, not the old page's: it opens again on the new one.
+            if (bangthongbao.ma == BangLuuLoi) chobaoluuloi = true;
+        }
         if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
     }
 
@@ -276,7 +281,15 @@ public sealed partial class Tavrel : IGameComponent
     private void DatLaiLopNhap() => chisolop = LopCuaBang();
 
     private int LopCuaBang() => 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
-        + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut);
+        + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut) + LopBaoChuVao();
+
+    /// <summary>
+    /// The duel's opening banner, started by its set-up on the way in (before the page key is written),
+    /// holds a layer across the switch like a board: dropped, the banner would lower the layer below
+    /// the duel's widgets when it ends, and a result banner over it would wait for a tap at a layer the
+    /// game never reaches.
+    /// </summary>
+    private int LopBaoChuVao() => tranghientai == TrangSanChoi && sdtsanchoi?.hubaochu?.DangHoatDong() == true ? 1 : 0;
 
     /// <summary>
     /// At the switch to a new page the old page is no longer polled, so a normal button of it still in

@@ -103,8 +103,7 @@ public sealed class BDBanDoNho
                 }
                 break;
             case KhoaDieuHuong + "0":
-                // Deck building is not built yet: the map stays rather than leave for an empty page.
-                if (t.sdtxaydung.CoSan) MoTrang(t, Tavrel.TrangXayDung);
+                MoTrang(t, Tavrel.TrangXayDung);
                 break;
             case KhoaDieuHuong + "1":
                 MoTrang(t, Tavrel.TrangCaiDat);

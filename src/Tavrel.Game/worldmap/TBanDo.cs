@@ -206,6 +206,7 @@ public sealed class TBanDo
             else if (t.chisolop == 1) backPressed = true;
         }
 
+        chonluot.CatchInput();
         bando.CatchInput();
 
         if (t.luachon == GiaoThuc.Rong && t.KichVaoManHinh(1))
@@ -302,13 +303,11 @@ public sealed class TBanDo
         string lc = t.luachon;
         if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac2, 0))
         {
-            if (ChuaXay(t.sdtmuabai)) return;
             t.sdtmuabai.ThietLapMoi();
             t.tranghientai = Tavrel.TrangMuaBai;
         }
         else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac2, 1))
         {
-            if (ChuaXay(t.sdtdoivali)) return;
             t.sdtdoivali.ThietLapMoi();
             t.tranghientai = Tavrel.TrangDoiVali;
         }
@@ -321,24 +320,16 @@ public sealed class TBanDo
         string lc = t.luachon;
         if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 0))
         {
-            if (ChuaXay(t.sdtdoibai)) return;
             t.sdtdoibai.ThietLapMoi(Tavrel.TrangBanDo);
             t.tranghientai = Tavrel.TrangDoiBai;
         }
         else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 1))
         {
-            if (ChuaXay(t.sdtkethopbai)) return;
             t.sdtkethopbai.ThietLapMoi(Tavrel.TrangBanDo);
             t.tranghientai = Tavrel.TrangKetHopBai;
         }
         else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 2)) KiemTraBaiDau();
     }
-
-    /// <summary>
-    /// A collection page that is not built yet draws nothing and has no way back: its board closes and
-    /// the map stays until the page lands.
-    /// </summary>
-    private static bool ChuaXay(object trang) => trang is TrangChuaXay;
 
     /// <summary>
     /// The coin toss's step; when it is over, a right guess offers the turn choice and a wrong one

@@ -164,11 +164,23 @@ public sealed class TPChonDongXu
         else if (bcho) BuocCho();
     }
 
-    private void BuocChon()
+    /// <summary>
+    /// Every frame, while a face may be chosen: the two faces take a press in the normal mode. They are
+    /// read here rather than in the tick, where a tap whose frame runs no tick (most frames at the
+    /// faster game speeds) would be lost and the coin would seem not to answer.
+    /// </summary>
+    public void CatchInput()
     {
+        if (!coche.hienthi || coche.DangChay || kieuchon != 0) return;
         var t = trochoi;
         atmattruoc.KichHoatThuong(ref t.chisolop, KhoaMatTruoc, ref t.luachon, t.kichthuocam);
         atmatsau.KichHoatThuong(ref t.chisolop, KhoaMatSau, ref t.luachon, t.kichthuocam);
+    }
+
+    /// <summary>The chosen face's key, written by its press in the frame pass, starts the merging.</summary>
+    private void BuocChon()
+    {
+        var t = trochoi;
         if (t.luachon == KhoaMatTruoc) kieuchon = 1;
         else if (t.luachon == KhoaMatSau) kieuchon = 2;
         else return;

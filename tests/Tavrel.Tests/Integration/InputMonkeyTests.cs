@@ -12,7 +12,7 @@ public class InputMonkeyTests
     public void RandomTapsDragsAndBackPressesNeverLockTheGame(int seed)
     {
         var monkey = new Monkey(seed, TroChoiThu.ThuMucTaiNguyen());
-        monkey.Run(6000, batch: 100, probeEvery: 3);
+        monkey.Run(5000, batch: 100);
         Assert.Empty(monkey.Failures);
         Assert.Equal(0, monkey.MissingResources);
         // The pages reachable today were walked, not just the menu.

@@ -101,15 +101,17 @@ public class LuuVaKhoiPhucTests
         var doc1 = new FilePreferences(tep, new ListLog());
         Assert.Equal("0;7;1;english;0;5;7;1;1;", doc1.GetString("caidat", "0"));
         Assert.Equal("0;100;2;1;", doc1.GetString("canhan", "0"));
-        Assert.Equal("40;0;0;0;0;100;2;", doc1.GetString("lienket", "0"));
+        // Each machine holds its centre placeholder from the first run on.
+        Assert.Equal("40;0;1;1;0;100;2;", doc1.GetString("lienket", "0"));
+        Assert.Equal("-1;0;0;0;", doc1.GetString("baidoi", "0"));
         var luu1 = PhienChoi.KhoaLuu.SelectMany(k => new[] { k, "mh" + k }).ToDictionary(k => k, k => doc1.GetString(k, "?"));
 
         var (_, lan2) = PhienChoi.DenThucDon(new FilePreferences(tep, new ListLog()));
         Assert.Equal(1, lan2.solansudung);
         Assert.Equal(bobai1, PhienChoi.Doc(lan2.bobai));
         Assert.Empty(lan2.vali);
-        Assert.Empty(lan2.baidoi);
-        Assert.Empty(lan2.kethop);
+        Assert.Equal(-1, Assert.Single(lan2.baidoi).LayMaBai());
+        Assert.Equal(-1, Assert.Single(lan2.kethop).LayMaBai());
         lan2.LuuDuLieu();
 
         var doc2 = new FilePreferences(tep, new ListLog());

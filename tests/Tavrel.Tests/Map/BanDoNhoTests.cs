@@ -67,6 +67,7 @@ public class BanDoNhoTests
     }
 
     [Theory]
+    [InlineData(0, Tavrel.TrangXayDung)]
     [InlineData(1, Tavrel.TrangCaiDat)]
     [InlineData(2, Tavrel.TrangThongTin)]
     public void NavigationButtonsOpenTheirPagesWhichComeBackToTheMap(int k, string trang)
@@ -76,20 +77,12 @@ public class BanDoNhoTests
         var vitri = t.bando.nhanvat.Select(n => n.LayToaDo()).ToArray();
         t.BamNut(nho.nutdieuhuong[k]);
         t.ChoTrang(trang);
+        // Deck building takes the back key once the profile's avatar has finished turning.
+        t.host.Ticks(15);
         t.PhimBack();
         t.ChoTrang(Tavrel.TrangBanDo);
         // A plain return: nobody was placed anew.
         Assert.Equal(vitri[0], t.nguoichoi.LayToaDo());
-    }
-
-    [Fact]
-    public void DeckBuildingThatIsNotBuiltYetLeavesThePlayerOnTheMap()
-    {
-        var t = BanDoThu.VaoBanDo();
-        t.BamNut(t.bando.bandonho.nutdieuhuong[0]);
-        t.host.Ticks(40);
-        Assert.Equal(Tavrel.TrangBanDo, t.game.tranghientai);
-        Assert.Equal(1, t.game.chisolop);
     }
 
     [Fact]

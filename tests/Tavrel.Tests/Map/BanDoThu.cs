@@ -105,5 +105,8 @@ internal sealed class BanDoThu
     public void ChoDungLai(int toida = 5000) =>
         Assert.True(host.RunUntil(() => !nguoichoi.bbuocdi, toida), "the player never stopped walking");
 
+    /// <summary>A record as the save store holds it.</summary>
+    public string DaLuu(string khoa) => new MLuuLayDuLieu(MLuuLayDuLieu.KhoaMacDinh, host.Prefs, new ListLog()).LayDuLieu(khoa);
+
     public bool DaVe(Texture anh) => host.Renderer.Calls.Any(c => ReferenceEquals(c.texture, anh));
 }

@@ -17,8 +17,35 @@ public class ChamDatTests
         Assert.False(bd.chidiem.chidiem.KetThuc());
         Assert.Equal(dich, bd.chidiem.toadochisbd);
         Assert.True(t.nguoichoi.bbuocdi);
-        var o = bd.ViTri2DFromIso(dich);
+        // The ground of the cell the tap picks: on raised ground that is the raised cell in front.
+        var o = bd.ViTriTileChiDiem(dich);
         Assert.Equal(dich + new Vector2(0f, bd.HeightTotalTile((int)o.x, (int)o.y)), t.nguoichoi.tddiemden);
+    }
+
+    [Theory]
+    [InlineData(1280, 960)]
+    [InlineData(1000, 600)]
+    public void OnAnyScreenATapReachesTheMapPointUnderItAndTheDrawingFollowsTheScale(int rong, int cao)
+    {
+        var t = BanDoThu.VaoBanDo(rong: rong, cao: cao);
+        var g = t.game;
+        var nv = t.bando.nhanvat[1];
+        nv.tdnhanvat = t.nguoichoi.LayToaDo() + new Vector2(96f, 48f);
+        t.host.Tick();
+        // The character's box: its point (25, 70) on its position, scaled and centred like every picture.
+        var v = t.bando.camera.GetViewport();
+        var ve = t.host.Renderer.Calls.Single(c => c.texture == g.bonhanvat[1]).Bounds;
+        float h = t.bando.HeightTotalTile((int)nv.ViTriNhanVat().x, (int)nv.ViTriNhanVat().y);
+        Assert.Equal((nv.LayToaDo().x - 25f - v.x) * g.tile.x + g.gstoado.x, ve.x, 2);
+        Assert.Equal((nv.LayToaDo().y - 70f - h - v.y) * g.tile.y + g.gstoado.y, ve.y, 2);
+        Assert.Equal(51f * g.tile.x, ve.width, 2);
+
+        t.ChamNhanVat(nv);
+        t.host.Tick(); // the key written in the frame is read in the next tick
+        Assert.Equal(nv.LayMaNhanVat(), t.bando.madoituongchi);
+        var dich = t.nguoichoi.LayToaDo() + new Vector2(-64f, 10f);
+        t.ChamBanDo(dich);
+        Assert.Equal(dich, t.bando.chidiem.toadochisbd);
     }
 
     [Fact]

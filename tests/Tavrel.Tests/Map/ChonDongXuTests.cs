@@ -93,6 +93,27 @@ public class ChonDongXuTests
     }
 
     [Fact]
+    public void ATapOnAFaceCountsWhetherOrNotATickFallsInItsFrame()
+    {
+        // 60 frames a second against ticks of 32 ms: about every other frame runs no tick.
+        var (t, xu) = MoDongXu(1);
+        Assert.True(t.host.RunUntil(() => !xu.coche.DangChay, 100));
+        var (px, py) = t.DiemManHinh(295f, 240f);
+        for (int lan = 0; lan < 12; lan++)
+        {
+            xu.kieuchon = 0;
+            t.game.luachon = GiaoThuc.Rong;
+            xu.atmattruoc.HuyKichHoat(ref t.game.chisolop);
+            t.game.chisolop = 2;
+            for (int i = 0; i < lan % 3; i++) t.host.Frame(1f / 60f);
+            t.host.Frame(1f / 60f, t.host.TapAt(px, py));
+            for (int i = 0; i < 30 && xu.kieuchon == 0; i++) t.host.Frame(1f / 60f);
+            Assert.Equal(1, xu.kieuchon);
+            xu.bchay = false;
+        }
+    }
+
+    [Fact]
     public void WithoutASlideThePanelGoesStraightToItsPlace()
     {
         var t = BanDoThu.VaoBanDo();

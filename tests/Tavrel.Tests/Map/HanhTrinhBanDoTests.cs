@@ -4,7 +4,8 @@ namespace Tavrel.Game.Tests;
 
 /// <summary>
 /// A new game played on the map by taps only: the player walks (over walkable cells planned here) to
-/// every computer character and the double in turn, opens its board and starts a duel against it.
+/// every computer character and the double in turn, opens its board, starts a duel against it in the
+/// environment around the player, wins it and comes back to the map with the rewards paid and saved.
 /// </summary>
 public class HanhTrinhBanDoTests
 {
@@ -150,6 +151,7 @@ public class HanhTrinhBanDoTests
             t.host.Tick();
             if (!nv.InCamera()) { t.host.Ticks(5); continue; }
             t.ChamNhanVat(nv);
+            t.host.Tick(); // the key written in the frame is read in the next tick
             if (bd.madoituongchi != nv.LayMaNhanVat()) { t.host.Ticks(5); continue; } // another character took it
             Assert.StartsWith(BDNhanVat.TenTheoNgonNgu(nv.LayTenNhanVat(), t.game.ngonngu) + "|Level:", bd.ndthongtin);
             if (O(t.nguoichoi) is var o && Math.Abs(o.r - O(nv).r) + Math.Abs(o.c - O(nv).c) > TBanDo.TamVoiBang) continue;
@@ -162,7 +164,7 @@ public class HanhTrinhBanDoTests
     }
 
     [Fact]
-    public void FromANewGameEveryCharacterIsReachedByTapsAndDuelled()
+    public void FromANewGameEveryCharacterIsReachedByTapsDuelledAndBeaten()
     {
         var t = BanDoThu.VaoBanDo(0);
         var g = t.game;
@@ -187,18 +189,38 @@ public class HanhTrinhBanDoTests
             t.BamNut(t.trang.chonluot.atmattruoc);
             Assert.True(t.host.RunUntil(() => g.tranghientai == Tavrel.TrangSanChoi
                 || (t.bangtuychon.TinhTrangHienThi() && !t.bangtuychon.coche.DangChay), 400), "the toss never ended");
+            bool nguoitruoc;
             if (g.tranghientai != Tavrel.TrangSanChoi)
             {
                 Assert.Equal(TBanDo.BangChonLuot, t.bangtuychon.LayMaBang());
                 t.ChonNut(k % 2);
+                nguoitruoc = k % 2 == 0;
             }
+            else nguoitruoc = g.sdtsanchoi.luotnguoi;
             t.ChoTrang(Tavrel.TrangSanChoi);
-            Assert.Equal(moitruong, bd.LayMoiTruong());
-            Assert.Equal(k, t.trang.vitridoithu);
+            var san = g.sdtsanchoi;
+            Assert.Equal((k, moitruong, nguoitruoc), (san.vitridoithu, san.moitruong, san.luotnguoi));
 
-            // The duel's end brings the player back to the map as its result banner does.
-            g.sdtbando.ThietLapMoi();
-            g.tranghientai = Tavrel.TrangBanDo;
+            // The first duel the player surrenders; every other one it wins at once, the machine's life
+            // points falling to zero. The rewards are paid and saved, and a tap on the result banner
+            // leads back to the map.
+            double kinhnghiem = g.diemkinhnghiem, tien = g.sotien;
+            bool dauhang = conlai.Count == 22;
+            if (dauhang)
+            {
+                Assert.True(t.host.RunUntil(() => san.dhsanchoi.DieuKienDauHang(), 5000), "surrender was never offered");
+                t.BamNut(san.dhsanchoi.nutdieuhuong[SCDieuHuong.NutDauHang]);
+                Assert.True(t.host.RunUntil(() => t.bangthongbao.TinhTrangHienThi() && !t.bangthongbao.coche.DangChay, 100));
+                t.BamNut(t.bangthongbao.nut[0]);
+            }
+            else san.tdgm.NapDiemGoc(0);
+            Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 3000), "the result banner never waited");
+            if (dauhang) Assert.Equal(tien, g.sotien);
+            else Assert.True(g.diemkinhnghiem > kinhnghiem && g.sotien > tien, "no reward");
+            Assert.True(BanGhiDuLieu.GiaiMaCaNhan(t.DaLuu("canhan"), out var luu));
+            Assert.Equal((g.diemkinhnghiem, g.sotien), (luu.diemkinhnghiem, luu.sotien));
+            Assert.Equal(2, g.chisolop);
+            t.Cham(320f, 240f);
             t.ChoTrang(Tavrel.TrangBanDo);
             Assert.Equal(1, g.chisolop);
         }

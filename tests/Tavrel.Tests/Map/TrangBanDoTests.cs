@@ -71,6 +71,32 @@ public class TrangBanDoTests
         Assert.Equal(39, g.sllbbobai);
     }
 
+    [Fact]
+    public void TheDoublesDuelTooWaitsForAFullDeck()
+    {
+        // The double plays a copy of the player's deck: a short deck never reaches its duel.
+        var t = BanDoThu.VaoBanDo(0);
+        var g = t.game;
+        var day = g.bobai;
+        g.bobai = day[..39];
+        g.sllbbobai = 39;
+        t.trang.BatTuyChonThaoTac1(24);
+        Assert.Equal(TPBanDo.ViTriNhanVatHaiBan, t.trang.vitridoithu);
+        t.ChonNut(0);
+        t.host.Ticks(3);
+        Assert.True(t.bangthongbao.TinhTrangHienThi());
+        Assert.False(t.trang.chonluot.TinhTrangHienThi());
+
+        Assert.True(t.host.RunUntil(() => !t.bangthongbao.coche.DangChay, 100));
+        t.PhimBack();
+        Assert.True(t.host.RunUntil(() => !t.bangthongbao.TinhTrangHienThi() && g.chisolop == 1, 100));
+        g.bobai = day;
+        g.sllbbobai = 40;
+        t.trang.BatTuyChonThaoTac1(24);
+        t.ChonNut(0);
+        Assert.True(t.host.RunUntil(() => t.trang.chonluot.TinhTrangHienThi(), 20));
+    }
+
     [Theory]
     [InlineData("Dragon Whelp;Rồng con", "english", "DRAGON WHELP")]
     [InlineData("Dragon Whelp;Rồng con", "vietnam", "RỒNG CON")]
@@ -139,24 +165,20 @@ public class TrangBanDoTests
     [InlineData(2, 1, Tavrel.TrangDoiVali)]
     [InlineData(3, 0, Tavrel.TrangDoiBai)]
     [InlineData(3, 1, Tavrel.TrangKetHopBai)]
-    public void AKeepersButtonsLeadToTheirPagesOnceBuiltAndOtherwiseLeaveThePlayerOnTheMap(int bang, int nut, string trang)
+    public void AKeepersButtonsLeadToTheirPages(int bang, int nut, string trang)
     {
         var t = BanDoThu.VaoBanDo();
         var g = t.game;
-        object dich = trang switch
-        {
-            Tavrel.TrangMuaBai => g.sdtmuabai,
-            Tavrel.TrangDoiVali => g.sdtdoivali,
-            Tavrel.TrangDoiBai => g.sdtdoibai,
-            _ => g.sdtkethopbai,
-        };
         if (bang == 2) t.trang.BatTuyChonThaoTac2(4);
         else t.trang.BatTuyChonThaoTac3(13);
         Assert.Equal(bang == 2 ? 3 : 12, t.trang.vitridoithu);
         t.ChonNut(nut);
         t.host.Ticks(40);
-        Assert.Equal(dich is TrangChuaXay ? Tavrel.TrangBanDo : trang, g.tranghientai);
+        Assert.Equal(trang, g.tranghientai);
         Assert.Equal(1, g.chisolop);
+        // The machines come back to the map, whose run button they then offer.
+        if (bang == 3)
+            Assert.Equal(Tavrel.TrangBanDo, nut == 0 ? g.sdtdoibai.trangtruocdo : g.sdtkethopbai.trangtruocdo);
     }
 
     [Theory]
@@ -179,8 +201,17 @@ public class TrangBanDoTests
         Assert.False(xu.KetQua());
         Assert.False(t.bangtuychon.TinhTrangHienThi());
         Assert.Equal(2, t.trang.vitridoithu);
-        Assert.Equal(1, t.game.chisolop);
         Assert.Contains(t.host.Log.Lines, l => l.StartsWith("ads: video", StringComparison.Ordinal));
+        var san = t.game.sdtsanchoi;
+        Assert.Equal((2, luot == 0), (san.vitridoithu, san.luotnguoi));
+
+        // The duel's opening banner keeps its layer over the page switch and gives it back once.
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        Assert.True(san.hubaochu.DangHoatDong());
+        Assert.Equal(2, t.game.chisolop);
+        Assert.True(t.host.RunUntil(() => !san.hubaochu.DangHoatDong(), 200));
+        t.host.Tick();
+        Assert.Equal(1, t.game.chisolop);
     }
 
     [Theory]

@@ -55,6 +55,22 @@ public class LuuLoiTests
     }
 
     [Fact]
+    public void AResetThatCannotBeWrittenAsksBeforeQuitting()
+    {
+        var prefs = new MemoryPreferences();
+        var t = TrangThu.VaoThucDon(prefs: prefs);
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+        prefs.Failing = true;
+        t.Bam(t.caidat.atreset);
+        t.TraLoi(true);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoiThoat, t.bang.ma);
+        Assert.True(t.host.Running);
+        t.TraLoi(true);
+        Assert.False(t.host.Running);
+    }
+
+    [Fact]
     public void AFailedSaveOnTheWayOutOfTheSettingsIsShownOnceTheMenuIsBack()
     {
         var prefs = new MemoryPreferences();
@@ -70,6 +86,25 @@ public class LuuLoiTests
         Assert.True(t.host.Running);
         t.host.Ticks(50);
         Assert.False(t.bang.TinhTrangHienThi()); // told once
+    }
+
+    [Fact]
+    public void TheNoticeWaitsForAPressUnderWayAndItsPageChange()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.Bam(t.thucdon.atnutcaidat);
+        t.game.chobaoluuloi = true;         // a save failed just as the player pressed a button
+        t.host.Tick();
+        Assert.False(t.bang.TinhTrangHienThi());
+
+        // The press still leads where it was going, and the notice (shown, or waiting, while the menu slid
+        // away) is on the settings page once it is steady.
+        t.ChoTrang(Tavrel.TrangCaiDat);
+        t.ChoBangMo();
+        Assert.Equal(Tavrel.BangLuuLoi, t.bang.ma);
+        Assert.Equal(2, t.game.chisolop);
+        t.TraLoi(false);
+        Assert.Equal(1, t.game.chisolop);
     }
 
     [Theory]

@@ -55,14 +55,17 @@ public class ThucDonTests
     }
 
     [Fact]
-    public void APageThatIsNotBuiltYetBringsTheMenuBackInsteadOfAnEmptyScreen()
+    public void BuildDeckOpensDeckBuildingWhoseBackKeyReturnsToTheMenu()
     {
         var t = TrangThu.VaoThucDon();
         var menu = t.thucdon;
         t.Bam(menu.atnutsoanbai);
-        Assert.True(t.host.RunUntil(() => !menu.thucdonhien, 40));
-        Assert.True(t.host.RunUntil(() => menu.thucdonhien && menu.chaythucdon == TThucDon.ChayDay && !menu.baochaythucdon, 100));
-        Assert.Equal(Tavrel.TrangThucDon, t.game.tranghientai);
+        t.ChoTrang(Tavrel.TrangXayDung);
+        Assert.Equal(Tavrel.TrangThucDon, t.game.sdtxaydung.trangtruocdo);
+        t.host.Ticks(20);
+        if (t.bang.TinhTrangHienThi()) t.TraLoi(false);
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
         Assert.Equal(1, t.game.chisolop);
     }
 

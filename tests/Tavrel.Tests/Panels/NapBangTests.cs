@@ -23,10 +23,9 @@ public class NapBangTests
         Assert.True(chitiet.height > 2 * 16 + 4);
         Assert.Same(chitiet, thongtin.khungcuaso.anoidunggoc);
 
-        // The profile text waits for the first collection page; its slot shows the blank dot until then.
-        Assert.Same(game.diemrong, game.anhbokytu[5]);
-        game.kttcanhan.CapNhatThongTin();
-        Assert.StartsWith("Level: 1|Exp: 0/4|Total cards: ", game.kttcanhan.chuhienthi);
+        // The collection pages render the profile text as they build their widgets.
+        Assert.NotSame(game.diemrong, game.anhbokytu[5]);
+        Assert.StartsWith("Level: 1|Exp: 0/4|Total cards: 40|", game.kttcanhan.chuhienthi);
     }
 
     [Theory]

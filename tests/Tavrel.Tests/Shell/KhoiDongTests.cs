@@ -184,7 +184,8 @@ public class KhoiDongTests
         Assert.Equal(vali, game.vali.Length);
         Assert.All(game.vali, l => Assert.Equal(9, l.ma));
         Assert.Equal(-1, Assert.Single(game.baidoi).ma);
-        Assert.Empty(game.kethop);
+        // The fusion machine's empty list gets its centre placeholder when the machine is built.
+        Assert.Equal(-1, Assert.Single(game.kethop).ma);
     }
 
     [Fact]

@@ -1,0 +1,585 @@
+using Tavrel.Engine;
+
+namespace Tavrel.Game;
+
+/// <summary>
+/// The human's monster zone: up to five monsters with their total ATK and DEF numbers, arrivals, leaving
+/// to the graveyard, positions and flips, the tribute record, the human's attack missile and the
+/// resolution of the human's attacks. A tapped monster offers up to four option buttons (attack, switch
+/// position, skill, tribute); while a human effect waits for a target, a tap on an own monster applies it.
+/// </summary>
+public sealed class SCNBoQuaiVat
+{
+    public const string MaNut = "scbbqvn";
+    public const int ToiDa = 5;
+    public const int NutTanCong = 0, NutTuThe = 1, NutKyNang = 2, NutHienTe = 3;
+
+    public readonly TSanChoi tsanchoi;
+    public readonly VungBai vung;
+    public TPLaBai[] bb = [];
+    public int slb;
+    public int vtloai, vtlat;
+    public float bdb;
+    public HUBayLaBai huloaibai = null!;
+    public HUBayLaBai hulatbai = null!;
+    public HUPhaHuy huphahuy = null!;
+    public HUTenLua hutenlua = null!;
+    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
+    public Vector2[] tdhtcong = [], tdhtthu = [];
+    public int vtbktcong = 27, vtbktthu = 32;
+    public MChayAnhThuong[] nutthaotacbai = new MChayAnhThuong[4];
+    public Vector2[] tdnutthaotacbai = new Vector2[4];
+    public bool[] baohiennut = new bool[4];
+    public string malabaichon = MaNut + "0";
+    public bool btancong;
+    public bool bhiente;
+    public bool bsddacbiet;
+
+    /// <summary>The human's attacker, and the human monster the machine attacks; −1 none.</summary>
+    public int vttancong = -1, vtbitancong = -1;
+
+    /// <summary>The attacker's modifiers saved before the battle bonus.</summary>
+    public int scgscong, scgsthu;
+
+    /// <summary>Next tribute record slot 0..2, and the totals of the monsters recorded as tributed.</summary>
+    public int dhiente;
+    public int[] gtconghiente = new int[3], gtthuhiente = new int[3];
+
+    private Tavrel trochoi => tsanchoi.trochoi;
+
+    public SCNBoQuaiVat(TSanChoi tsanchoichinh)
+    {
+        tsanchoi = tsanchoichinh;
+        vung = new VungBai(tsanchoi, BoTriVung.QuaiVatN);
+    }
+
+    public void NapTaiNguyen()
+    {
+        huloaibai = new HUBayLaBai(trochoi);
+        hulatbai = new HUBayLaBai(trochoi);
+        huphahuy = new HUPhaHuy(trochoi);
+        hutenlua = new HUTenLua(trochoi);
+        bdb = 63f / (2f * huloaibai.ThoiGianHieuUng());
+        NapNutThaoTacBai();
+    }
+
+    public void NapNutThaoTacBai()
+    {
+        var t = trochoi;
+        for (int k = 0; k < 4; k++)
+        {
+            baohiennut[k] = false;
+            tdnutthaotacbai[k] = new Vector2(57 + 78 * k, 239);
+            nutthaotacbai[k] = new MChayAnhThuong(t.nentang, 1, null, null, tdnutthaotacbai[k], t.amchon, t.ktmanhinh, t.tile);
+        }
+        NapNgonNguNutTTB(t.ngonngu);
+    }
+
+    public void NapNgonNguNutTTB(string ngonngumoi)
+    {
+        int goc = GiaoThuc.LaTiengAnh(ngonngumoi) ? 0 : 8;
+        var anh = trochoi.thaotaccongthu;
+        for (int k = 0; k < 4; k++) nutthaotacbai[k].NapHinhAnh(anh[goc + k], anh[goc + 4 + k]);
+    }
+
+    public void NapNgonNgu(string ngonngumoi) => NapNgonNguNutTTB(ngonngumoi);
+
+    public void ThietLapMoi()
+    {
+        bb = [];
+        slb = 0;
+        tdhtcong = [];
+        tdhtthu = [];
+        hutenlua.HuyBoTenLua();
+        hutenlua.LamMoiHoanThanh();
+        btancong = false;
+        bhiente = false;
+        bsddacbiet = false;
+        dhiente = 0;
+        vttancong = vtbitancong = -1;
+        scgscong = scgsthu = 0;
+        vung.XoaCho();
+        huloaibai.LamMoiHoanThanh();
+        hulatbai.LamMoiHoanThanh();
+        huphahuy.LamMoiHoanThanh();
+        TatCacNutThaoTac();
+    }
+
+    public void NapLaiBo()
+    {
+        vung.NapLaiBo(bb);
+        var t = trochoi;
+        tdhtcong = new Vector2[slb];
+        tdhtthu = new Vector2[slb];
+        for (int i = 0; i < slb; i++)
+        {
+            float x = (int)(t.tile.x * (58 + 63 * i) + t.gstoado.x);
+            tdhtcong[i] = new Vector2(x, t.tile.y * 296 + t.gstoado.y);
+            tdhtthu[i] = new Vector2(x, t.tile.y * 311 + t.gstoado.y);
+            if (bb[i].LayAnHien() != 2) NapGiaSoDiem(i, bb[i].LayGiaSoCong(), bb[i].LayGiaSoThu());
+        }
+    }
+
+    /// <summary>Sets monster <paramref name="vitri"/>'s ATK and DEF modifiers and redraws its numbers.</summary>
+    public void NapGiaSoDiem(int vitri, int giasodiemcong, int giasodiemthu)
+    {
+        if (vitri < 0 || vitri >= slb) return;
+        var lb = bb[vitri];
+        lb.CapNhatGiaSoCong(giasodiemcong);
+        lb.CapNhatGiaSoThu(giasodiemthu);
+        // Only five places have number slots; a sixth monster never writes another zone's slot.
+        if (vitri >= ToiDa) return;
+        VeSo(trochoi, vtbktcong + vitri, lb.LayTongCong(), lb.LayGiaSoCong());
+        VeSo(trochoi, vtbktthu + vitri, lb.LayTongThu(), lb.LayGiaSoThu());
+    }
+
+    /// <summary>A monster's total, green above its base, red below, white at it.</summary>
+    public static void VeSo(Tavrel t, int o, int tong, int giaso) =>
+        ChuSanChoi.Ve(t, o, ChuSanChoi.So(tong), 58, 15, 3, 2,
+            giaso >= 1 ? TSanChoi.MauXanh : giaso < 0 ? TSanChoi.MauDo : Color.white);
+
+    /// <summary>A fusion monster joins the zone: only the environment bonus, and a purple flare on it. A full zone takes nothing.</summary>
+    public void NhanKetHop(int mabai)
+    {
+        if (slb >= ToiDa) return;
+        var lb = trochoi.dnlabai.TaoLaBai(mabai);
+        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, lb);
+        NapLaiBo();
+        int e = lb.LayTuongThichMoiTruong(tsanchoi.moitruong);
+        NapGiaSoDiem(slb - 1, e + lb.LayGiaSoCong(), e + lb.LayGiaSoThu());
+        ChayPhaHuy(BoTriVung.KhungPhaHuy(lb), 2);
+    }
+
+    /// <summary>Monster <paramref name="vitri"/> goes to the own graveyard with destruction kind <paramref name="kieuphahuy"/> (0 none) after <paramref name="dochamtre"/> ticks.</summary>
+    public void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre) => LoaiLaBai(vitri, kieuphahuy, dochamtre, false);
+
+    private void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre, bool hiente)
+    {
+        if (vitri < 0 || vitri >= slb) return;
+        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
+        {
+            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(),
+                j => LoaiLaBai(j, kieuphahuy, dochamtre, hiente));
+            return;
+        }
+        vtloai = vitri;
+        (lbdangloai, lbdaloai) = vung.BatDauRoi(ref bb, ref slb, vitri, huloaibai, BoTriVung.ChetN, dochamtre);
+        tsanchoi.DichChiSo(true, vitri);
+        if (hiente) bhiente = true;
+        ChayPhaHuy(BoTriVung.KhungPhaHuy(lbdangloai), kieuphahuy);
+    }
+
+    public void ChuyenTuThe(int vitri)
+    {
+        if (vitri < 0 || vitri >= slb) return;
+        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
+        {
+            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), ChuyenTuThe);
+            return;
+        }
+        if (bb[vitri].LayTrangThai()) HuyNapTanCong(vitri);
+        vtlat = vitri;
+        (lbdanglat, lbdalat) = BatDauChuyen(vung, hulatbai, bb[vitri]);
+    }
+
+    /// <summary>
+    /// Starts a turn between attack and defence: a quarter turn one way or the other; a face-down
+    /// monster turned to attack is flipped face up on the way.
+    /// </summary>
+    public static (TPLaBai lbdanglat, TPLaBai lbdalat) BatDauChuyen(VungBai vung, HUBayLaBai hulatbai, TPLaBai lb)
+    {
+        lb.HienThiAn(true);
+        lb.LamMoiBaiChon();
+        var lbdalat = vung.trochoi.manglabai.SaoChepLaBai(lb);
+        var khung = vung.botri.Khung(lb);
+        if (lb.LayTrangThai())
+        {
+            lbdalat.CapNhatTrangThai(false);
+            hulatbai.NapHieuUng(lb, null, khung, khung, true, 90, 0);
+        }
+        else
+        {
+            lbdalat.CapNhatTrangThai(true);
+            if (lb.LayAnHien() == 3) lb.CapNhatAnHien(2);
+            hulatbai.NapHieuUng(lb, lb.LayAnHien() == 1 ? null : lbdalat, khung, khung, true, -90, 0);
+        }
+        return (lb, lbdalat);
+    }
+
+    public void LatLaBai(int vitri)
+    {
+        if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
+        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
+        {
+            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
+            return;
+        }
+        vtlat = vitri;
+        lbdanglat = bb[vitri];
+        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
+    }
+
+    public void HuyNapTanCong(int vitri)
+    {
+        if (vitri < 0 || vitri >= slb || !bb[vitri].LayNapTanCong()) return;
+        bb[vitri].CapNhatNapTanCong(false);
+        hutenlua.HuyBoTenLua();
+    }
+
+    public void ChayPhaHuy(Rect khungphahuy, int kieuphahuy)
+    {
+        if (kieuphahuy != 0) huphahuy.NapHieuUng(kieuphahuy, khungphahuy, 2);
+    }
+
+    public void TatCacNutThaoTac()
+    {
+        for (int k = 0; k < 4; k++) baohiennut[k] = false;
+    }
+
+    /// <summary>The k-th shown button stands at (213 − 39 n + 78 k, 239).</summary>
+    public void SapDatToaDoNut(int soluongnuthien)
+    {
+        int k = 0;
+        for (int b = 0; b < 4; b++)
+        {
+            if (!baohiennut[b]) continue;
+            tdnutthaotacbai[b] = new Vector2(213 - 39 * soluongnuthien + 78 * k, 239);
+            nutthaotacbai[b].DiChuyen(tdnutthaotacbai[b]);
+            k++;
+        }
+    }
+
+    /// <summary>
+    /// The buttons of monster <paramref name="vitri"/>: one that has attacked offers only the tribute (and a
+    /// special monster's skill); attacks are barred on the duel's first turn and under the attack lock.
+    /// </summary>
+    public void ThietLapTuyChon(int vitri)
+    {
+        malabaichon = MaNut + GameMath.Whole(vitri);
+        var lb = bb[vitri];
+        bool a = lb.LayDaTanCong();
+        bool kynang = !lb.LayDaDungKyNang() && tsanchoi.dieukienbai.DieuKienDacBiet(lb, true);
+        bool cam = tsanchoi.luotdau || tsanchoi.phongtoam > 0;
+        string loai = lb.LayTheLoai();
+        baohiennut[NutHienTe] = true;
+        baohiennut[NutTanCong] = !a && !cam;
+        baohiennut[NutTuThe] = !a;
+        baohiennut[NutKyNang] = loai == LoaiBai.DacBiet ? kynang : !a && loai != LoaiBai.QuaiVat && kynang;
+        SapDatToaDoNut(baohiennut.Count(b => b));
+    }
+
+    public bool DieuKienBatBangThaoTac()
+    {
+        var s = tsanchoi;
+        return s.luotnguoi && !s.bbhotrom.bcbsudung && s.bbhotron.bkieuhotro == KhoaHieuUng.Rong && s.luotrutn == 0
+            && !s.bbrutn.DangHoatDong() && !s.bbtrentayn.DangHoatDong() && !s.bbhotron.DangHoatDong() && !DangHoatDong()
+            && !s.bbquaivatm.DangHoatDong();
+    }
+
+    public void CatchInput()
+    {
+        var t = trochoi;
+        for (int k = 0; k < 4; k++)
+            if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, malabaichon + GiaoThuc.Noi + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
+        vung.ChonBai(bb);
+    }
+
+    public void HoatDong()
+    {
+        var t = trochoi;
+        if (!VungBai.CoBaiChon(bb)) TatCacNutThaoTac();
+        for (int i = 0; i < slb; i++)
+        {
+            string khoa = vung.botri.khoa + GameMath.Whole(i);
+            string nut = MaNut + GameMath.Whole(i) + GiaoThuc.Noi;
+            if (t.luachon == khoa + GiaoThuc.ChonLanDau)
+            {
+                t.kttlabai.NapLaBai(bb[i]);
+                MoNut(i);
+            }
+            else if (t.luachon == khoa + GiaoThuc.ChonLanSau)
+            {
+                MoNut(i);
+                if (ChonMucTieu(i)) break;
+            }
+            else if (t.luachon == nut + "0") { TanCong(i); break; }
+            else if (t.luachon == nut + "1") { TatCacNutThaoTac(); ChuyenTuThe(i); break; }
+            else if (t.luachon == nut + "2") { KyNang(i); break; }
+            else if (t.luachon == nut + "3") { HienTe(i); break; }
+        }
+        HieuUngBai();
+    }
+
+    private void MoNut(int i)
+    {
+        if (DieuKienBatBangThaoTac()) ThietLapTuyChon(i);
+        else TatCacNutThaoTac();
+    }
+
+    private void TanCong(int i)
+    {
+        TatCacNutThaoTac();
+        vttancong = i;
+        foreach (var lb in bb) lb.CapNhatNapTanCong(false);
+        if (!bb[i].LayTrangThai()) ChuyenTuThe(i);
+        var a = bb[i];
+        a.CapNhatNapTanCong(true);
+        hutenlua.NapHieuUng(TranDau.KhungNap(a), 0, 2);
+        if (tsanchoi.bbquaivatm.slb == 0)
+        {
+            scgscong = a.LayGiaSoCong();
+            scgsthu = a.LayGiaSoThu();
+            a.CapNhatNapTanCong(false);
+            hutenlua.BanTenLua(TranDau.KhungBan(a), TranDau.KhungTrucTiep(true));
+        }
+    }
+
+    /// <summary>A tap on machine monster <paramref name="d"/> while a human monster is armed fires at it.</summary>
+    public bool BanVao(int d)
+    {
+        int a = Array.FindIndex(bb, lb => lb.LayNapTanCong());
+        if (a < 0) return false;
+        bb[a].CapNhatNapTanCong(false);
+        vttancong = a;
+        var m = tsanchoi.bbquaivatm;
+        m.vtbitancong = d;
+        m.LatLaBai(d);
+        TranDau.BanVaoQuaiVat(tsanchoi, true, a, d);
+        return true;
+    }
+
+    private void KyNang(int i)
+    {
+        TatCacNutThaoTac();
+        for (int j = 0; j < slb; j++) HuyNapTanCong(j);
+        tsanchoi.sudungbai.vtdbhientai = i;
+        bsddacbiet = true;
+        ChayPhaHuy(BoTriVung.KhungPhaHuy(bb[i]), 4);
+        bb[i].CapNhatAnHien(1);
+    }
+
+    private void HienTe(int i)
+    {
+        TatCacNutThaoTac();
+        HuyNapTanCong(i);
+        var lb = bb[i];
+        if (lb.LayMaBai() == 96 ? lb.LayDaTanCong() && lb.LayDaDungKyNang() : lb.LayDaTanCong()) tsanchoi.hientemoi = false;
+        gtconghiente[dhiente] = lb.LayTongCong();
+        gtthuhiente[dhiente] = lb.LayTongThu();
+        dhiente = (dhiente + 1) % 3;
+        LoaiLaBai(i, 2, 10, true);
+    }
+
+    // A kind-4 flare on the target, which is then face up: the end of the flare counts the effect's step.
+    private void HienRa(int i)
+    {
+        ChayPhaHuy(BoTriVung.KhungPhaHuy(bb[i]), 4);
+        bb[i].CapNhatAnHien(1);
+    }
+
+    private void Cong(int i, int cong, int thu) => NapGiaSoDiem(i, bb[i].LayGiaSoCong() + cong, bb[i].LayGiaSoThu() + thu);
+
+    /// <summary>The human effects that wait for a tap on an own monster; true when the tap was taken.</summary>
+    private bool ChonMucTieu(int i)
+    {
+        var s = tsanchoi;
+        var ht = s.bbhotron;
+        var T = bb[i];
+        int u = s.sudungbai.vtdbhientai;
+        bool khongPhaiU = i != u;
+        string khoa = ht.bkieuhotro;
+        string? moi = null;
+        Action? lam = null;
+        switch (khoa)
+        {
+            case KhoaHieuUng.PhaoLaze0 when T.LayChungToc() == "Insect":
+                moi = KhoaHieuUng.PhaoLaze1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
+            case KhoaHieuUng.RoiDien0 when T.LayThuocTinh() == "Thunder":
+                moi = KhoaHieuUng.RoiDien1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
+            case KhoaHieuUng.SucManhThanBi0 when T.LayThuocTinh() == "Fiend":
+                moi = KhoaHieuUng.SucManhThanBi1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
+            case KhoaHieuUng.AoGiapSylvane0 when T.LayMaBai() == 33:
+                moi = KhoaHieuUng.AoGiapSylvane1; lam = () => { Cong(i, 500, 0); HienRa(i); }; break;
+            case KhoaHieuUng.MotSung0:
+                moi = KhoaHieuUng.MotSung1; lam = () => { Cong(i, 700, 700); HienRa(i); }; break;
+            case KhoaHieuUng.HoaLuc0 when T.LayChungToc() == "Insect":
+                moi = KhoaHieuUng.HoaLuc1; lam = () => { Cong(i, 700, 0); HienRa(i); }; break;
+            case KhoaHieuUng.Force0:
+                moi = KhoaHieuUng.Force1;
+                lam = () =>
+                {
+                    int x = (int)(s.tdgm.LayDiemGoc() * 0.15f);
+                    Cong(i, x, 0);
+                    HienRa(i);
+                    s.tdgm.NapDiemGoc(s.tdgm.LayDiemGoc() - x);
+                };
+                break;
+            case KhoaHieuUng.KhongLoHoa0:
+                moi = KhoaHieuUng.KhongLoHoa1; lam = () => { Cong(i, (int)(T.LayDiemCong() / 5f), 0); HienRa(i); }; break;
+            case KhoaHieuUng.Bumerang0:
+                moi = KhoaHieuUng.Bumerang1; lam = () => { Cong(i, 500, 0); HienRa(i); }; break;
+            case KhoaHieuUng.RuaMayUi0 when khongPhaiU && u >= 0 && u < slb:
+                moi = KhoaHieuUng.RuaMayUi1;
+                lam = () =>
+                {
+                    Cong(u, T.LayTongCong(), 0);
+                    LoaiLaBai(i, 3, 10);
+                };
+                break;
+            case KhoaHieuUng.GiaiTruMaThuat0:
+                moi = KhoaHieuUng.GiaiTruMaThuat1;
+                lam = () => { NapGiaSoDiem(i, 0, 0); ChayPhaHuy(BoTriVung.KhungPhaHuy(T), 2); };
+                break;
+            case KhoaHieuUng.CapSoNhan0 when T.LayTongCong() <= 300:
+                moi = KhoaHieuUng.CapSoNhan1;
+                lam = () =>
+                {
+                    while (slb < ToiDa) trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, trochoi.manglabai.SaoChepLaBai(T));
+                    NapLaiBo();
+                    HienRa(i);
+                };
+                break;
+            case KhoaHieuUng.KinhVanHoa0 when T.LayMaBai() == 33:
+                moi = KhoaHieuUng.KinhVanHoa1;
+                lam = () =>
+                {
+                    // The spell allows itself only with three or fewer own monsters; the zone still never passes five.
+                    for (int k = 0; k < 2 && slb < ToiDa; k++)
+                        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, trochoi.manglabai.SaoChepLaBai(T));
+                    NapLaiBo();
+                    HienRa(i);
+                };
+                break;
+            case KhoaHieuUng.Grathon0 when khongPhaiU:
+                moi = KhoaHieuUng.Grathon1; lam = () => HienTeGrathon(i); break;
+            case KhoaHieuUng.Grathon1 when khongPhaiU && !huloaibai.DangHoatDong():
+                moi = KhoaHieuUng.Grathon2; lam = () => HienTeGrathon(i); break;
+            case KhoaHieuUng.RiuTuyetVong0:
+                moi = KhoaHieuUng.RiuTuyetVong1; lam = () => { Cong(i, 1000, 0); HienRa(i); }; break;
+            case KhoaHieuUng.MatTrangMaThuat0 when T.LayChungToc() == "Combatant":
+                moi = KhoaHieuUng.MatTrangMaThuat1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
+            case KhoaHieuUng.LuoiKiemLuaThieng0 when T.LayThuocTinh() == "Fire":
+                moi = KhoaHieuUng.LuoiKiemLuaThieng1; lam = () => { Cong(i, 700, 0); HienRa(i); }; break;
+            case KhoaHieuUng.AoGiap0:
+                moi = KhoaHieuUng.AoGiap1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
+        }
+        if (moi is null || lam is null) return false;
+        ht.bkieuhotro = moi;
+        lam();
+        return true;
+    }
+
+    // The dragon lord's tribute: the user's index follows the monsters that close up.
+    private void HienTeGrathon(int i)
+    {
+        if (i < tsanchoi.sudungbai.vtdbhientai) tsanchoi.sudungbai.vtdbhientai--;
+        LoaiLaBai(i, 3, 10);
+    }
+
+    public void HieuUngBai()
+    {
+        var s = tsanchoi;
+        huloaibai.HoatDong();
+        if (huloaibai.HanhDongChinh())
+        {
+            VungBai.Truot(bb, vtloai, slb, -2f * bdb);
+            if (vtloai < slb && hutenlua.DangKhaiHoa())
+            {
+                var p = hutenlua.LayToaDo();
+                hutenlua.DiChuyen(new Vector2(p.x - 2f * bdb, p.y));
+            }
+        }
+        if (huloaibai.BaoHoanThanh())
+        {
+            NapLaiBo();
+            huloaibai.LamMoiHoanThanh();
+            lbdaloai!.CapNhatGiaSoCong(0);
+            lbdaloai.CapNhatGiaSoThu(0);
+            trochoi.manglabai.ThemLaBaiVao(ref s.bbchetn.bb, ref s.bbchetn.slb, lbdaloai);
+            s.bbchetn.NapLaiBo();
+            if (bhiente)
+            {
+                s.hienten.NapSoLinhHon(s.hienten.LaySoLinhHon() + 1);
+                bhiente = false;
+            }
+            else DongBang.ChayDau(s, BangQuaiVat.DenMoNguoi);
+        }
+
+        hulatbai.HoatDong();
+        if (hulatbai.BaoHoanThanh())
+        {
+            hulatbai.LamMoiHoanThanh();
+            if (Array.IndexOf(bb, lbdanglat) >= 0) VungBai.KetThucLat(lbdanglat!, lbdalat!);
+            NapLaiBo();
+            if (s.bbhotrom.bkieuhotro is KhoaHieuUng.CamDo0 or KhoaHieuUng.GuomAnhSang0) s.bbhotrom.CapNhatDungHoTro(1, true);
+        }
+
+        hutenlua.HoatDong();
+        if (hutenlua.BaoHoanThanh())
+        {
+            hutenlua.LamMoiHoanThanh();
+            foreach (var lb in s.bbhotrom.bb)
+                if (lb.LayTheLoai() == LoaiBai.CamBay && lb.LayAnHien() != 1) s.trituenhantao.slcambay++;
+            if (s.trituenhantao.slcambay >= 1 && !s.dieukienbai.KiemTraTalpex()) s.bbhotrom.bcbsudung = true;
+            btancong = true;
+        }
+
+        if (!s.bbhotrom.bcbsudung && btancong)
+        {
+            btancong = false;
+            if (vttancong != -1) TranDau.GiaiQuyet(s, true);
+        }
+
+        huphahuy.HoatDong();
+        if (huphahuy.BaoHoanThanh())
+        {
+            huphahuy.LamMoiHoanThanh();
+            if (!DongBang.ChayDau(s, BangQuaiVat.PhaHuyXongNguoi) && bsddacbiet)
+            {
+                bsddacbiet = false;
+                int u = s.sudungbai.vtdbhientai;
+                if (u >= 0 && u < slb)
+                {
+                    bb[u].CapNhatDaDungKyNang(true);
+                    s.sudungbai.SuDungDacBiet(bb[u], true);
+                }
+            }
+        }
+        vung.ChayCho(bb);
+    }
+
+    public void HienThi()
+    {
+        foreach (var lb in bb) lb.HienThi();
+        huloaibai.HienThi();
+        hulatbai.HienThi();
+        huphahuy.HienThi();
+        HienThiSo(trochoi, bb, tdhtcong, tdhtthu, vtbktcong, vtbktthu);
+    }
+
+    /// <summary>The numbers of every monster whose face the human knows.</summary>
+    public static void HienThiSo(Tavrel t, TPLaBai[] bb, Vector2[] tdhtcong, Vector2[] tdhtthu, int vtbktcong, int vtbktthu)
+    {
+        for (int i = 0; i < bb.Length && i < tdhtcong.Length && i < ToiDa; i++)
+        {
+            if (bb[i].LayAnHien() == 2) continue;
+            ChuSanChoi.HienThi(t, vtbktcong + i, tdhtcong[i]);
+            ChuSanChoi.HienThi(t, vtbktthu + i, tdhtthu[i]);
+        }
+    }
+
+    public void HienThiTenLua() => hutenlua.HienThi();
+
+    public void HienThiNutThaoTac()
+    {
+        for (int k = 0; k < 4; k++)
+            if (baohiennut[k]) nutthaotacbai[k].HienThiThuong();
+    }
+
+    public bool DangHoatDong() => huloaibai.DangHoatDong() || hulatbai.DangHoatDong() || huphahuy.DangHoatDong()
+        || hutenlua.DangHoatDong() || tsanchoi.hienten.DangHoatDong() || vung.CoCho;
+
+    public bool BaiPhaHuyNhanhM() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhMTaiNguoi, tsanchoi.bbhotrom.bkieuhotro) >= 0;
+
+    public bool BaiPhaHuyNhanhN() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhNTaiNguoi, tsanchoi.bbhotron.bkieuhotro) >= 0;
+}

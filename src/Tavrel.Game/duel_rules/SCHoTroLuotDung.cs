@@ -1,0 +1,233 @@
+namespace Tavrel.Game;
+
+/// <summary>
+/// Runs multi-step effects one card at a time: each call starts one step (an animation in the zone that
+/// holds the card) and returns; the zone's report of the finished animation counts the step down. The
+/// pace is the animations'; the runner keeps no state between calls.
+/// </summary>
+public sealed class SCHoTroLuotDung
+{
+    public readonly TSanChoi tsanchoi;
+
+    public SCHoTroLuotDung(TSanChoi tsanchoichinh)
+    {
+        tsanchoi = tsanchoichinh;
+    }
+
+    /// <summary>One step of the human side's effect (<paramref name="bennguoi"/> true) or the machine's.</summary>
+    public void ChayLuotDung(bool bennguoi)
+    {
+        if (bennguoi)
+        {
+            var s = tsanchoi.bbhotron;
+            if (s.sldunghotro < 1 || s.khdunghotro) return;
+            s.khdunghotro = true;
+            ChayBuoc(s.bkieuhotro, bennguoi);
+        }
+        else
+        {
+            var s = tsanchoi.bbhotrom;
+            if (s.sldunghotro < 1 || s.khdunghotro) return;
+            s.khdunghotro = true;
+            ChayBuoc(s.bkieuhotro, bennguoi);
+        }
+    }
+
+    private SCHoTroSuDung sd => tsanchoi.sudungbai;
+
+    private ref int LanLuot(bool bennguoi) => ref bennguoi ? ref sd.lanluotn : ref sd.lanluotm;
+
+    private void ChayBuoc(string khoa, bool bennguoi)
+    {
+        var ta = new PheDau(tsanchoi, bennguoi);
+        var dich = ta.Doi;
+        // With no card left to treat (the field changed since the start) the step counts as done, with
+        // the end flag its report would have carried, so the count still reaches zero.
+        bool xong = khoa switch
+        {
+            KhoaHieuUng.PhanDon0 => PhaHuy(dich, dich.TimQuaiVat(la => la.LayTrangThai())),
+            KhoaHieuUng.HutTruong0 => DanhDauDaTanCong(dich),
+            KhoaHieuUng.ConMatNganNam0 => LatTrenTay(dich, ref LanLuot(!bennguoi)),
+            KhoaHieuUng.CamDo0 => BatTanCong(dich),
+            KhoaHieuUng.HuNhoThoRong0 => DietRong(ta, dich),
+            KhoaHieuUng.QuaTangCuaYeuTinh0 => QuetMotBen(ta, ref LanLuot(bennguoi)),
+            KhoaHieuUng.PhuThuyThoiGian0 => PhaHuy(new PheDau(tsanchoi, sd.tacdongnguoi), 0),
+            KhoaHieuUng.BomHenGio0 => PhaHuy(ta, 0),
+            KhoaHieuUng.MuaBuiNhiemMau0 => QuetHaiBen(ta, dich, ref LanLuot(bennguoi), NapMoiTruong),
+            KhoaHieuUng.MatDatBungChay0 => QuetHaiBen(ta, dich, ref LanLuot(bennguoi), TruMoiTruong),
+            KhoaHieuUng.TraoDoiCongThu0 => QuetHaiBen(ta, dich, ref LanLuot(bennguoi), DoiCongThu),
+            KhoaHieuUng.GuomAnhSang0 => LatQuaiVat(dich, dich.TimQuaiVat(la => la.LayAnHien() != 1)),
+            KhoaHieuUng.ChoiLongGa0 => PhaHuyHoTro(dich, 0),
+            KhoaHieuUng.DungHop0 when !bennguoi => LoaiNguyenLieu(ta, ref LanLuot(bennguoi), tsanchoi.bbtrentaym.bomaloai),
+            KhoaHieuUng.DungHop1 when bennguoi => LoaiNguyenLieu(ta, ref LanLuot(bennguoi), tsanchoi.bbtrentayn.bomaloai),
+            KhoaHieuUng.LoDen0 => PhaHuy(dich.SoQuaiVat > 0 ? dich : ta, 0),
+            KhoaHieuUng.SetHuyDiet0 => PhaHuy(dich, 0),
+            KhoaHieuUng.ConBaoLon0 => PhaHuyHoTro(dich.SoHoTro > 0 ? dich : ta, 0),
+            KhoaHieuUng.Grathon0 when !bennguoi => HienTeYeuNhat(ta),
+            KhoaHieuUng.ThanSucManh0 => LatManhThanSuc(ta, ref LanLuot(bennguoi)),
+            // Any other key leaves the flag set until a zone reports.
+            _ => true,
+        };
+        if (!xong) ta.CapNhatDungHoTro(1, KetThucBo(khoa));
+    }
+
+    /// <summary>The end flag each step's report carries: false where no support card leaves at the end.</summary>
+    private static bool KetThucBo(string khoa) =>
+        khoa is not (KhoaHieuUng.PhuThuyThoiGian0 or KhoaHieuUng.BomHenGio0 or KhoaHieuUng.ConBaoLon0 or KhoaHieuUng.Grathon0 or KhoaHieuUng.ThanSucManh0);
+
+    // ---- the steps; each returns whether it found a card and started its animation ----
+
+    private static bool PhaHuy(PheDau ben, int vitri)
+    {
+        if (ben.QuaiVatTai(vitri) is null) return false;
+        ben.PhaHuyQuaiVat(vitri);
+        return true;
+    }
+
+    private static bool PhaHuyHoTro(PheDau ben, int vitri)
+    {
+        if (vitri < 0 || vitri >= ben.SoHoTro) return false;
+        ben.PhaHuyHoTro(vitri);
+        return true;
+    }
+
+    private static bool DanhDauDaTanCong(PheDau ben)
+    {
+        int v = ben.TimQuaiVat(la => la.LayTrangThai() && !la.LayDaTanCong());
+        if (v < 0) return false;
+        ben.QuaiVat[v].CapNhatDaTanCong(true);
+        ben.PhaHuyQuanh(v, 3);
+        return true;
+    }
+
+    private static bool LatTrenTay(PheDau ben, ref int lanluot)
+    {
+        if (lanluot < 0 || lanluot >= ben.SoTrenTay) return false;
+        ben.LatTrenTay(lanluot);
+        lanluot++;
+        return true;
+    }
+
+    private static bool BatTanCong(PheDau ben)
+    {
+        int v = ben.TimQuaiVat(la => !la.LayTrangThai());
+        if (v < 0) return false;
+        ben.QuaiVat[v].CapNhatDaTanCong(true);
+        ben.ChuyenTuThe(v);
+        return true;
+    }
+
+    private static bool LatQuaiVat(PheDau ben, int vitri)
+    {
+        if (vitri < 0) return false;
+        ben.LatQuaiVat(vitri);
+        return true;
+    }
+
+    private bool DietRong(PheDau ta, PheDau dich)
+    {
+        int v = dich.TimQuaiVat(la => la.LayAnHien() == 1 && la.LayChungToc() == "Dragon");
+        if (v < 0) return false;
+        // The machine's attack phase counts this Dragon's attack as spent.
+        if (ta.nguoi && !dich.QuaiVat[v].LayDaTanCong()) tsanchoi.trituenhantao.CapNhatTanCong(1);
+        dich.PhaHuyQuaiVat(v);
+        return true;
+    }
+
+    private static bool QuetMotBen(PheDau ta, ref int lanluot)
+    {
+        if (ta.QuaiVatTai(lanluot) is null) return false;
+        ta.PhaHuyQuanh(lanluot, 2);
+        lanluot++;
+        return true;
+    }
+
+    /// <summary>A sweep over the caster's monsters and then the other side's, one per step.</summary>
+    private bool QuetHaiBen(PheDau ta, PheDau dich, ref int lanluot, Action<PheDau, int, TPLaBai> tacdong)
+    {
+        var ben = lanluot < ta.SoQuaiVat ? ta : dich;
+        int v = lanluot < ta.SoQuaiVat ? lanluot : lanluot - ta.SoQuaiVat;
+        lanluot++;
+        if (ben.QuaiVatTai(v) is not { } la) return false;
+        tacdong(ben, v, la);
+        ben.PhaHuyQuanh(v, 2);
+        return true;
+    }
+
+    private void NapMoiTruong(PheDau ben, int v, TPLaBai la)
+    {
+        int e = la.LayTuongThichMoiTruong(tsanchoi.moitruong);
+        ben.NapGiaSoDiem(v, e, e);
+    }
+
+    private void TruMoiTruong(PheDau ben, int v, TPLaBai la)
+    {
+        int e = la.LayTuongThichMoiTruong(tsanchoi.moitruong);
+        ben.NapGiaSoDiem(v, la.LayGiaSoCong() - e, la.LayGiaSoThu() - e);
+    }
+
+    /// <summary>Both new modifiers come from the totals before the swap, written together.</summary>
+    private static void DoiCongThu(PheDau ben, int v, TPLaBai la)
+    {
+        int cong = la.LayTongCong(), thu = la.LayTongThu();
+        ben.NapGiaSoDiem(v, thu - la.LayDiemCong(), cong - la.LayDiemThu());
+    }
+
+    private static bool LoaiNguyenLieu(PheDau ta, ref int lanluot, int[] bomaloai)
+    {
+        if (lanluot < 0 || lanluot >= bomaloai.Length) return false;
+        int ma = bomaloai[lanluot];
+        lanluot++;
+        for (int i = 0; i < ta.SoTrenTay; i++)
+        {
+            if (ta.TrenTay[i].LayMaBai() != ma) continue;
+            ta.LoaiTrenTay(i, 5);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The machine's card 150 tributes its weakest other monster; the user's index follows it.</summary>
+    private bool HienTeYeuNhat(PheDau ta)
+    {
+        int u = sd.vtdbhientai;
+        var bb = ta.QuaiVat;
+        int chon = -1;
+        int thapnhat = int.MaxValue;
+        for (int k = 0; k < ta.SoQuaiVat; k++)
+        {
+            if (k == u) continue;
+            if (chon < 0) thapnhat = bb[k].LayTongCong();
+            if (bb[k].LayTongCong() <= thapnhat)
+            {
+                thapnhat = bb[k].LayTongCong();
+                chon = k;
+            }
+        }
+        if (chon < 0) return false;
+        if (chon < u) sd.vtdbhientai = u - 1;
+        ta.PhaHuyQuaiVat(chon);
+        return true;
+    }
+
+    /// <summary>Shows the next set piece of the hand, skipping other cards and repeated pieces.</summary>
+    private static bool LatManhThanSuc(PheDau ta, ref int lanluot)
+    {
+        var tay = ta.TrenTay;
+        while (lanluot >= 0 && lanluot < ta.SoTrenTay)
+        {
+            int ma = tay[lanluot].LayMaBai();
+            bool lamanh = ma >= SCHoTroDieuKien.ManhDau && ma <= SCHoTroDieuKien.ManhCuoi;
+            bool lap = false;
+            for (int j = 0; j < lanluot && lamanh; j++) if (tay[j].LayMaBai() == ma) lap = true;
+            if (lamanh && !lap)
+            {
+                ta.LatTrenTay(lanluot);
+                lanluot++;
+                return true;
+            }
+            lanluot++;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,490 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Headless;
+
+namespace Tavrel.Game.Tests;
+
+public class XayDungTests
+{
+    /// <summary>A deck of <paramref name="n"/> different cards and a suitcase of <paramref name="m"/>.</summary>
+    private static BoSuuTapThu VoiBo(int n, int m, int trangvali = 2)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.sltrangvali = trangvali;
+        t.DatBo(t.CacLaBai(Enumerable.Range(0, n).Select(i => i % 50).ToArray()),
+            t.CacLaBai(Enumerable.Range(0, m).Select(i => 100 + i % 40).ToArray()));
+        t.VaoXayDung();
+        return t;
+    }
+
+    [Theory]
+    // from the deck: room in the suitcase, a full suitcase
+    [InlineData(true, 40, 0, 2, true)]
+    [InlineData(true, 40, 20, 2, false)]
+    [InlineData(true, 10, 39, 4, true)]
+    // from the suitcase: room in the deck, a full deck of 40
+    [InlineData(false, 39, 5, 2, true)]
+    [InlineData(false, 40, 5, 2, false)]
+    public void TakeOutMovesTheCardToTheOtherPanelWhileItHasRoom(bool tubo, int n, int m, int trang, bool chuyen)
+    {
+        var t = VoiBo(n, m, trang);
+        var la = tubo ? t.game.bobai[0] : t.game.vali[0];
+        t.Chon((tubo ? "btcbaidung" : "btcbaivali") + "0-5");
+
+        var den = tubo ? t.game.vali : t.game.bobai;
+        Assert.Equal(chuyen, ReferenceEquals(la, den.LastOrDefault()));
+        Assert.Equal(chuyen ? (tubo ? n - 1 : n + 1) : n, t.game.sllbbobai);
+        Assert.Equal(t.game.sllbbobai, t.game.bobai.Length);
+        Assert.Equal(t.game.sllbvali, t.game.vali.Length);
+        Assert.EndsWith("(" + t.game.sllbbobai + "/40)", t.Chu(6));
+        if (chuyen && tubo)
+        {
+            // The suitcase shows its last page, with the moved card last on it.
+            Assert.Equal(t.vali.LayTrangCuoi(), t.vali.trang);
+            Assert.Equal(t.vali.ToaDoLaBai(t.vali.vtc - 1 - t.vali.vtd), la.LayToaDo());
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 200f, 410f, true)]   // deck card onto the suitcase
+    [InlineData(true, 550f, 200f, false)]  // deck card onto the right column
+    [InlineData(false, 200f, 150f, true)]  // suitcase card onto the deck
+    [InlineData(false, 200f, 430f, false)] // suitcase card left on its own panel
+    public void ADraggedCardMovesOnlyWhenDroppedOnTheOtherPanel(bool tubo, float x, float y, bool chuyen)
+    {
+        var t = VoiBo(30, 5);
+        var la = tubo ? t.game.bobai[3] : t.game.vali[2];
+        t.Keo(la, x, y);
+
+        Assert.Equal(chuyen, tubo ? t.game.vali.Contains(la) : t.game.bobai.Contains(la));
+        Assert.False(la.htan);
+        Assert.Null(t.bodung.lbdichuyen);
+        Assert.Null(t.vali.lbdichuyen);
+        Assert.Equal(35, t.game.sllbbobai + t.game.sllbvali);
+    }
+
+    [Fact]
+    public void TheDraggedCopyFollowsThePointerCentredAndIsDrawnOverThePanels()
+    {
+        var t = VoiBo(30, 5);
+        var la = t.game.bobai[0];
+        t.ChamVao(la);
+        t.Giu(200f, 410f);
+        t.Giu(201f, 411f);
+        var sao = t.bodung.lbdichuyen;
+        Assert.NotNull(sao);
+        Assert.NotSame(la, sao);
+        Assert.True(la.htan);
+        Assert.Equal(new Vector2(201f - 18f, 411f - 27f), sao!.LayToaDo());
+        Assert.Equal(la.LayMaBai(), sao.LayMaBai());
+    }
+
+    [Fact]
+    public void AQuickTapOnASuitcaseCardLeavesItInTheSuitcase()
+    {
+        // The tap goes down and comes up before the tick that makes the copy: the copy is dropped
+        // where it was made. Made at the screen origin it would lie on the deck panel and move the card.
+        var t = VoiBo(10, 3);
+        var la = t.game.vali[1];
+        t.ChamVao(la);
+        t.host.Tick();
+        t.host.Tick();
+        Assert.Same(la, t.game.vali[1]);
+        Assert.Equal(10, t.game.sllbbobai);
+        Assert.False(la.htan);
+    }
+
+    [Fact]
+    public void OnePressOfAPageButtonTurnsOnePageEvenWithSeveralFramesPerTick()
+    {
+        var t = VoiBo(10, 25, 4);
+        Assert.Equal((1, 0, 10), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        var nut = t.vali.nutnext;
+        var p = nut.LayToaDo();
+        var (px, py) = t.DiemManHinh(p.x + 5f, p.y + 5f);
+        // Frames of 2 ms: some sixteen frames pass between two ticks.
+        t.host.Frame(0.002f, t.host.TapAt(px, py));
+        for (int i = 0; i < 200; i++) t.host.Frame(0.002f);
+        Assert.Equal(2, t.vali.trang);
+
+        t.Bam(nut);
+        Assert.Equal((3, 20, 25), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        // Page 3 holds the cards 20 to 24 at places 0 to 4; next on the last page stays.
+        Assert.Equal(t.vali.ToaDoLaBai(4), t.game.vali[24].LayToaDo());
+        t.Bam(nut);
+        Assert.Equal(3, t.vali.trang);
+        Assert.EndsWith("(25/40) - 3", t.Chu(7));
+        t.Bam(t.vali.nutback);
+        t.Bam(t.vali.nutback);
+        t.Bam(t.vali.nutback);
+        Assert.Equal(1, t.vali.trang);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void EachSortOrdersByItsKeyAscendingThenDescending(int k)
+    {
+        var t = BoSuuTapThu.Moi();
+        var ma = new[] { 12, 3, 140, 97, 45, 60, 8, 33, 120, 0 };
+        var bo = ma.Select((m, i) => t.LaBai(m, kinhnghiem: (i * 37) % 300, mon: (i * 13) % 90, boc: i % 3 == 0)).ToArray();
+        t.DatBo(bo, bo.Select(l => t.LaBai(l.LayMaBai(), l.LayKinhNghiem(), l.LaySoLanSuDung(), l.LayBocBaoVe())).ToArray());
+        t.VaoXayDung();
+        double[] Khoa(TPLaBai[] ds) => ds.Select(l => TPMangLaBai.KhoaSapXep(l, k)).ToArray();
+
+        t.Chon("sxbaidung-" + k);
+        Assert.Equal(Khoa(t.game.bobai).OrderBy(x => x), Khoa(t.game.bobai));
+        t.Chon("sxbaidung-" + k);
+        Assert.Equal(Khoa(t.game.bobai).OrderByDescending(x => x), Khoa(t.game.bobai));
+        // Relaid out after each sort: card i stands on grid place i.
+        Assert.Equal(t.bodung.ToaDoLaBai(9), t.game.bobai[9].LayToaDo());
+
+        // The suitcase keeps its own directions: its first press is ascending too.
+        t.Chon("sxbaivali-" + k);
+        Assert.Equal(Khoa(t.game.vali).OrderBy(x => x), Khoa(t.game.vali));
+    }
+
+    [Fact]
+    public void ASortButtonPressSortsTheWholeSuitcaseAndKeepsThePage()
+    {
+        var t = VoiBo(5, 25, 4);
+        t.Bam(t.vali.nutnext);
+        t.Bam(t.vali.nutsapxep[5]);
+        Assert.Equal(2, t.vali.trang);
+        var ma = t.Ma(t.game.vali);
+        Assert.Equal(ma.OrderBy(x => x), ma);
+        Assert.Equal(t.vali.ToaDoLaBai(0), t.game.vali[10].LayToaDo());
+    }
+
+    /// <summary>A card of some id whose price comes out at exactly <paramref name="gia"/>.</summary>
+    private static TPLaBai LaBaiGia(BoSuuTapThu t, double gia)
+    {
+        for (int mon = 0; mon < 100; mon += 7)
+            for (int ma = 0; ma <= 170; ma++)
+            {
+                var la = t.LaBai(ma, mon: mon);
+                for (int kn = 0; kn <= 3000; kn++)
+                {
+                    la.CapNhatKinhNghiem(kn);
+                    if (la.LayGiaTien() == gia) return la;
+                }
+            }
+        throw new InvalidOperationException("no card is priced " + gia);
+    }
+
+    [Theory]
+    [InlineData(12.5, 6.2)]
+    [InlineData(12.3, 6.2)]
+    [InlineData(31.7, 15.8)]
+    public void SellingPaysHalfThePriceRoundedHalvesToEven(double gia, double tra)
+    {
+        var t = BoSuuTapThu.Moi();
+        var la = LaBaiGia(t, gia);
+        t.DatBo([t.LaBai(1), la]);
+        t.game.sotien = 10;
+        t.VaoXayDung();
+
+        SaveFixture.UnderCommaCulture(() => t.Chon("btcbaidung1-0"));
+        Assert.Equal("btbbdbanlabai1", t.bang.ma);
+        Assert.Equal("SELL CARD", t.TieuDeBang);
+        // Prices are written with a point whatever the machine's culture.
+        Assert.Equal("This card is priced at " + gia.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + " but we just purchased for $" + tra.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + ". Do you want to sell it?", t.NoiDungBang);
+        Assert.Equal(2, t.bang.nut[0].chisolop);
+        t.TraLoi(true);
+
+        Assert.Equal(10 + tra, t.game.sotien, 9);
+        Assert.DoesNotContain(la, t.game.bobai);
+        Assert.Equal(1, t.game.sllbbobai);
+    }
+
+    [Fact]
+    public void AWornOutCardSellsForNothingAndACancelKeepsIt()
+    {
+        var t = BoSuuTapThu.Moi();
+        var la = t.LaBai(5, mon: 100);
+        Assert.Equal(0.1, la.LayGiaTien());
+        t.DatBo([la]);
+        t.game.canhbaobobaicu = false;
+        t.game.sotien = 3;
+        t.VaoXayDung();
+        t.Chon("btcbaidung0-0");
+        t.TraLoi(false);
+        Assert.Same(la, Assert.Single(t.game.bobai));
+        t.Chon("btcbaidung0-0");
+        t.TraLoi(true);
+        Assert.Empty(t.game.bobai);
+        Assert.Equal(3, t.game.sotien);
+    }
+
+    [Theory]
+    [InlineData(5.0, false, true, 0.0)]
+    [InlineData(4.9, false, false, 4.9)]
+    [InlineData(20.0, true, false, 20.0)]
+    public void SleevingCostsFiveAndNeedsAnUnsleevedCard(double tien, bool daboc, bool boc, double conlai)
+    {
+        var t = BoSuuTapThu.Moi();
+        var la = t.LaBai(7, boc: daboc);
+        t.DatBo([la]);
+        t.game.sotien = tien;
+        t.VaoXayDung();
+        t.Chon("btcbaivali0-1"); // a suitcase key for a deck card does nothing
+        t.Chon("btcbaidung0-1");
+        Assert.Equal(conlai, t.game.sotien, 9);
+        Assert.True(la.LayBocBaoVe() == (daboc || boc));
+        Assert.Equal(!boc, t.bang.TinhTrangHienThi() && t.bang.ma == "btbbdboclabai0");
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(150, 128, 1050)]
+    [InlineData(3000, 1024, 30000)]
+    public void DestroyingGivesExperienceTimesTheLevel(int kinhnghiem, double diem, double duoc)
+    {
+        var t = BoSuuTapThu.Moi();
+        var la = t.LaBai(20, kinhnghiem: kinhnghiem);
+        t.DatBo([t.LaBai(1)], [la]);
+        t.game.diemkinhnghiem = diem;
+        t.VaoXayDung();
+        t.Chon("btcbaivali0-2");
+        Assert.Equal("btbvlhuylabai0", t.bang.ma);
+        Assert.Contains(" " + duoc + " ", t.NoiDungBang);
+        t.TraLoi(true);
+        Assert.Equal(diem + duoc, t.game.diemkinhnghiem, 9);
+        Assert.Empty(t.game.vali);
+    }
+
+    [Theory]
+    [InlineData(81, false, true)]
+    [InlineData(80, false, false)]
+    [InlineData(95, true, false)]
+    public void AWornUnsleevedDeckCardWarnsOnEntry(int mon, bool boc, bool canhbao)
+    {
+        var t = BoSuuTapThu.Moi();
+        var la = t.LaBai(3);
+        la.CapNhatSoLanSuDung(mon);
+        la.CapNhatBocBaoVe(boc);
+        t.DatBo([t.LaBai(1), la]);
+        t.VaoXayDung();
+        Assert.Equal(canhbao, t.bang.TinhTrangHienThi() && t.bang.ma == XDBoBaiDung.BangCanhBao);
+    }
+
+    [Fact]
+    public void TheWarningComesBackAfterACancelAndStopsOnceConfirmed()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo([t.LaBai(3, mon: 90), t.LaBai(4), t.LaBai(5)]);
+        t.VaoXayDung();
+        Assert.Equal("WARNING", t.TieuDeBang);
+        t.TraLoi(false);
+        Assert.True(t.game.canhbaobobaicu);
+        t.Chon("sxbaidung-5");
+        Assert.Equal(XDBoBaiDung.BangCanhBao, t.bang.ma);
+        t.TraLoi(true);
+        Assert.False(t.game.canhbaobobaicu);
+        t.Chon("sxbaidung-5");
+        t.xaydung.ThietLapMoi(Tavrel.TrangThucDon);
+        t.host.Tick();
+        Assert.False(t.bang.TinhTrangHienThi());
+    }
+
+    [Fact]
+    public void AnEmptyDeckShowsZeroAndNeverWarns()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo([]);
+        t.VaoXayDung();
+        Assert.Equal("THE CARDS ARE USED (0/40)", t.Chu(6));
+        Assert.Equal("THE CARDS IN SUITCASE (0/20) - 1", t.Chu(7));
+        Assert.False(t.bang.TinhTrangHienThi());
+    }
+
+    [Theory]
+    [InlineData(0, 150, 160.0, 0.0, "Congratulations to you. You just got $150 bonus from us. Wish you luck in life always!")]
+    [InlineData(1, 500, 10.0, 500.0, "Congratulations to you. You just received another 500 exp. Wish you luck in life always!")]
+    public void TheGiftIsTakenOnceAndLocksTheButton(int kieu, int giatri, double tien, double kinhnghiem, string loi)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.kieuqua = kieu;
+        t.game.giatriqua = giatri;
+        t.xaydung.dhxaydung.NapNgonNgu(t.game.ngonngu);
+        t.DatBo([t.LaBai(1)]);
+        t.VaoXayDung();
+        var nut = t.xaydung.dhxaydung.nutdieuhuong[2];
+        Assert.Same(t.game.nutquamayman[0], nut.LayHinhAnh());
+        t.Bam(nut);
+
+        Assert.Equal((tien, kinhnghiem), (t.game.sotien, t.game.diemkinhnghiem));
+        Assert.Equal((2, 0), (t.game.kieuqua, t.game.giatriqua));
+        Assert.Equal(XDDieuHuong.BangQua, t.bang.ma);
+        Assert.Equal("GIFTS LUCKY", t.TieuDeBang);
+        Assert.Equal(loi, t.NoiDungBang);
+        Assert.Same(t.game.nutquamayman[2], nut.LayHinhAnh());
+        t.xaydung.NapNgonNgu("vietnam");
+        t.game.ngonngu = "vietnam";
+        t.xaydung.NapNgonNgu("vietnam");
+        Assert.Same(t.game.nutquamayman[5], nut.LayHinhAnh());
+    }
+
+    [Fact]
+    public void WithNoGiftTheLockedButtonTakesNoTap()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.kieuqua = 40;
+        t.xaydung.dhxaydung.NapNgonNgu(t.game.ngonngu);
+        t.VaoXayDung();
+        t.TraLoiNeuMo();
+        var nut = t.xaydung.dhxaydung.nutdieuhuong[2];
+        Assert.Same(t.game.nutquamayman[2], nut.LayHinhAnh());
+        int am = t.host.Audio.OneShots.Count;
+        t.ChamVao(nut);
+        Assert.Equal(1, t.game.chisolop);
+        Assert.False(nut.DangHoatDong());
+        Assert.Equal(am, t.host.Audio.OneShots.Count);
+    }
+
+    [Theory]
+    [InlineData(true, "trangdoibai")]
+    [InlineData(false, "trangkethopbai")]
+    public void CardsGoIntoAMachinesFiveInputSlotsAndNoFurther(bool doibai, string trang)
+    {
+        var t = VoiBo(12, 3);
+        string khoa = doibai ? "-3" : "-4";
+        for (int i = 0; i < 6; i++) t.Chon("btcbaidung0" + khoa);
+        var may = doibai ? t.game.baidoi : t.game.kethop;
+        Assert.Equal(6, may.Length);
+        Assert.Equal(-1, may[0].LayMaBai());
+        Assert.Equal([0, 1, 2, 3, 4], t.Ma(may[1..]));
+        Assert.Equal(7, t.game.sllbbobai);
+        t.Chon("btcbaivali1" + khoa);
+        Assert.Equal(3, t.game.sllbvali);
+
+        // The navigation column opens the machine with deck building as its way back.
+        t.Bam(t.xaydung.dhxaydung.nutdieuhuong[doibai ? 0 : 1]);
+        t.ChoTrang(trang);
+    }
+
+    [Fact]
+    public void BackClosesTheOpenBoardFirstThenSavesAndReturns()
+    {
+        var t = VoiBo(40, 0);
+        t.TraLoiNeuMo();
+        t.Chon("btcbaidung0-0");
+        t.ChoBangMo();
+        t.PhimBack();
+        t.host.Ticks(30);
+        Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
+        Assert.False(t.bang.TinhTrangHienThi());
+
+        t.Chon("btcbaidung0-5");
+        string truoc = t.DaLuu("vali");
+        // The move turned the profile's avatar; back waits for that flip to end.
+        Assert.True(t.game.kttcanhan.DangHoatDong());
+        t.PhimBack();
+        t.host.Tick();
+        Assert.Equal(Tavrel.TrangXayDung, t.game.trangtruocdo);
+        t.host.Ticks(15);
+        t.PhimBack();
+        t.host.Tick();
+        t.ChoTrang(Tavrel.TrangThucDon);
+        Assert.NotEqual(truoc, t.DaLuu("vali"));
+        Assert.Equal(1, t.game.sllbvali);
+    }
+
+    [Fact]
+    public void FromTheMinimapAndBackFromAMachineTheBackKeyReturnsToTheMap()
+    {
+        var t = VoiBo(40, 0);
+        t.TraLoiNeuMo();
+        t.xaydung.ThietLapMoi(Tavrel.TrangBanDo);
+        t.host.Tick();
+        t.Bam(t.xaydung.dhxaydung.nutdieuhuong[0]);
+        t.ChoTrang(Tavrel.TrangDoiBai);
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangXayDung);
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangBanDo);
+    }
+}
+
+public class XayDungThemTests
+{
+    [Fact]
+    public void SellingTheOnlyCardOfTheLastPageShowsThePageBeforeIt()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(Enumerable.Range(0, 40).ToArray()), t.CacLaBai(Enumerable.Range(100, 11).ToArray()));
+        t.VaoXayDung();
+        Assert.Equal(new Vector2(379f, 216f), t.game.bobai[39].LayToaDo());
+        t.Bam(t.vali.nutnext);
+        Assert.Equal((2, 10, 11), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        t.Chon("btcbaivali10-0");
+        t.TraLoi(true);
+        Assert.Equal((1, 0, 10), (t.vali.trang, t.vali.vtd, t.vali.vtc));
+        Assert.Equal("THE CARDS IN SUITCASE (10/20) - 1", t.Chu(7));
+    }
+
+    [Fact]
+    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3));
+        t.VaoXayDung();
+        var la = t.game.bobai[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        t.ChamVao(la);
+        t.host.Tick();
+        Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
+        Assert.True(t.host.RunUntil(() => !t.game.bangtuychon.coche.DangChay, 100));
+        t.PhimBack();
+        t.ChoBangChonDong();
+        Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
+        Assert.False(t.xaydung.backPressed);
+
+        // The next tap on the same card opens the board again at once.
+        t.ChamVao(la);
+        t.host.Tick();
+        Assert.True(t.game.bangtuychon.TinhTrangHienThi());
+        Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
+    }
+
+    [Fact]
+    public void ALanguageChangeRelabelsEveryCollectionPage()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2));
+        t.game.ngonngu = "vietnam";
+        t.game.sdtcaidat.BaoDoiNgonNgu();
+        Assert.Equal("CÁC LÁ BÀI ĐƯỢC SỬ DỤNG (2/40)", t.Chu(6));
+        Assert.Equal("CÁC LÁ BÀI TRONG VALI (0/20) - 1", t.Chu(7));
+        Assert.Same(t.game.thaotacbaidung[14], t.bodung.nutthaotacbai[0].LayHinhAnh());
+        Assert.Same(t.game.nutdoibai[2], t.xaydung.dhxaydung.nutdieuhuong[0].LayHinhAnh());
+        Assert.Same(t.game.nutdoibai[2], t.game.sdtdoibai.nutdoibai.LayHinhAnh());
+        Assert.Same(t.game.nutkethopbai[2], t.game.sdtkethopbai.nutkethop.LayHinhAnh());
+        Assert.Same(t.game.thaotacbaidung[19], t.game.sdtdoibai.may.nutthaotacbai[0].LayHinhAnh());
+        Assert.Same(t.game.chuquayhang[1], t.game.sdtmuabai.quay.atchuquayhang.LayHinhAnh());
+        Assert.Same(t.game.chuquayhang[1], t.game.sdtdoivali.quay.atchuquayhang.LayHinhAnh());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRuneRingTurnsAndIsDrawnOnlyWithFullEffects(int giam)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.game.giamhieuung = giam;
+        t.VaoKetHop();
+        var vong = t.game.sdtkethopbai.may.advongthanchu;
+        int truoc = vong.hoatcanh;
+        t.host.Ticks(6);
+        Assert.Equal(giam == 0, vong.hoatcanh != truoc);
+        Assert.Equal(giam == 0, t.host.Renderer.Calls.Any(c => t.game.vongthanchu.Contains(c.texture)));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Tavrel.Game.Tests;
+
+public class TranDauTests
+{
+    // Both sides fight with the same kind of card, so the counter bonus is the experience difference: 0.
+    private const int Ma = 0;
+
+    private static SanChoiThu BanDanh()
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.san.luotdau = false;
+        return d;
+    }
+
+    /// <summary>The human arms a monster with its attack button and taps the machine monster twice.</summary>
+    private static void NguoiTanCong(SanChoiThu d, int a, int? muctieu)
+    {
+        var qv = d.san.bbquaivatn;
+        d.ChamBai(qv.bb[a]);
+        Assert.True(qv.baohiennut[SCNBoQuaiVat.NutTanCong], "the attack button is offered\n" + d.TrangThai());
+        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        if (muctieu is int j)
+        {
+            var m = d.san.bbquaivatm.bb[j];
+            d.ChamBai(m);
+            d.ChamBai(m);
+        }
+        d.ChoYen();
+    }
+
+    [Theory]
+    // attacker total ATK, defender position and totals, then who is left and the life points
+    [InlineData(1500, true, 1200, 1000, 1, 0, 7700, 8000)]
+    [InlineData(1200, true, 1500, 1000, 0, 1, 8000, 7700)]
+    [InlineData(1300, true, 1300, 1000, 0, 0, 8000, 8000)]
+    [InlineData(1500, false, 1200, 1200, 1, 0, 8000, 8000)]
+    [InlineData(1000, false, 1200, 1200, 1, 1, 8000, 7800)]
+    [InlineData(1200, false, 1000, 1200, 1, 1, 8000, 8000)]
+    public void A_human_attack_resolves_by_the_defenders_position(int a, bool tancong, int dcong, int dthu,
+        int conNguoi, int conMay, int lpMay, int lpNguoi)
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: a - 1200).QuaiVatMay(Ma, tancong, gscong: dcong - 1200, gsthu: dthu - 1000);
+        NguoiTanCong(d, 0, 0);
+        Assert.Equal(conNguoi, d.san.bbquaivatn.slb);
+        Assert.Equal(conMay, d.san.bbquaivatm.slb);
+        Assert.Equal(lpMay, d.san.tdgm.LayDiemGoc());
+        Assert.Equal(lpNguoi, d.san.tdgn.LayDiemGoc());
+        if (conNguoi == 1)
+        {
+            // The attacker has attacked, and the bonus it fought with is gone again.
+            Assert.True(d.san.bbquaivatn.bb[0].LayDaTanCong());
+            Assert.Equal(a, d.san.bbquaivatn.bb[0].LayTongCong());
+        }
+    }
+
+    [Theory]
+    [InlineData(1500, true, 1200, 1000, 0, 1, 8000, 7700)]
+    [InlineData(1200, true, 1500, 1000, 1, 0, 7700, 8000)]
+    [InlineData(1000, false, 1200, 1200, 1, 1, 7800, 8000)]
+    public void A_machine_attack_resolves_with_the_same_rules(int a, bool tancong, int dcong, int dthu,
+        int conNguoi, int conMay, int lpMay, int lpNguoi)
+    {
+        var d = BanDanh();
+        d.QuaiVatMay(Ma, gscong: a - 1200).QuaiVatNguoi(Ma, tancong, gscong: dcong - 1200, gsthu: dthu - 1000);
+        var s = d.san;
+        s.bbquaivatm.vttancong = 0;
+        s.bbquaivatn.vtbitancong = 0;
+        s.bbquaivatm.hutenlua.NapHieuUng(TranDau.KhungNap(s.bbquaivatm.bb[0]), 180, 2);
+        TranDau.BanVaoQuaiVat(s, false, 0, 0);
+        d.ChoYen();
+        Assert.Equal(conNguoi, s.bbquaivatn.slb);
+        Assert.Equal(conMay, s.bbquaivatm.slb);
+        Assert.Equal(lpMay, s.tdgm.LayDiemGoc());
+        Assert.Equal(lpNguoi, s.tdgn.LayDiemGoc());
+    }
+
+    [Fact]
+    public void Against_an_empty_field_the_attack_button_fires_at_once_at_the_life_points()
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: 300);
+        NguoiTanCong(d, 0, null);
+        Assert.Equal(8000 - 1500, d.san.tdgm.LayDiemGoc());
+        Assert.True(d.san.bbquaivatn.bb[0].LayDaTanCong());
+    }
+
+    [Fact]
+    public void A_face_down_defender_is_turned_up_when_it_is_attacked_and_an_armed_attacker_waits_for_its_target()
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: 800).QuaiVatMay(Ma, tancong: false, anhien: 2);
+        var qv = d.san.bbquaivatn;
+        d.ChamBai(qv.bb[0]);
+        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        d.Ticks(30);
+        Assert.True(qv.bb[0].LayNapTanCong());
+        Assert.Equal(8000, d.san.tdgm.LayDiemGoc());
+        var m = d.san.bbquaivatm.bb[0];
+        d.ChamBai(m);
+        d.ChamBai(m);
+        d.ChoYen();
+        Assert.Equal(0, d.san.bbquaivatm.slb);
+        Assert.Equal(1, d.san.bbchetm.bb[^1].LayAnHien());
+    }
+
+    [Fact]
+    public void A_tribute_while_a_monster_is_armed_keeps_the_same_attacker()
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma).QuaiVatNguoi(Ma, gscong: 1000).QuaiVatMay(Ma, gscong: 300);
+        var qv = d.san.bbquaivatn;
+        var manh = qv.bb[1];
+        d.ChamBai(manh);
+        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        // The armed monster moves down one place when the weaker one before it is tributed.
+        qv.bb[0].CapNhatDaTanCong(false);
+        d.ChamBai(qv.bb[0]);
+        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutHienTe]);
+        d.ChoYen();
+        Assert.Same(manh, qv.bb[0]);
+        Assert.Equal(0, qv.vttancong);
+        var m = d.san.bbquaivatm.bb[0];
+        d.ChamBai(m);
+        d.ChamBai(m);
+        d.ChoYen();
+        Assert.Equal(8000 - 700, d.san.tdgm.LayDiemGoc());
+        Assert.Same(manh, qv.bb[0]);
+        Assert.True(manh.LayDaTanCong());
+    }
+
+    [Fact]
+    public void No_attack_is_offered_on_the_first_turn_of_the_duel()
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.QuaiVatNguoi(Ma);
+        var qv = d.san.bbquaivatn;
+        d.ChamBai(qv.bb[0]);
+        Assert.False(qv.baohiennut[SCNBoQuaiVat.NutTanCong]);
+        Assert.True(qv.baohiennut[SCNBoQuaiVat.NutTuThe]);
+        Assert.True(qv.baohiennut[SCNBoQuaiVat.NutHienTe]);
+    }
+}

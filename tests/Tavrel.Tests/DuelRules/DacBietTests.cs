@@ -1,0 +1,222 @@
+namespace Tavrel.Game.Tests;
+
+/// <summary>Special monsters' skills on both sides, and the five-piece set.</summary>
+public class DacBietTests : IClassFixture<BanThu>
+{
+    private const bool Nguoi = true, May = false;
+    private readonly BanThu ban;
+
+    public DacBietTests(BanThu banthu) => ban = banthu;
+
+    private (int cong, int thu) GiaSo(bool nguoi, int vitri)
+    {
+        var la = ban.Ben(nguoi).QuaiVat[vitri];
+        return (la.LayGiaSoCong(), la.LayGiaSoThu());
+    }
+
+    /// <summary>Skills that act at once on the user or its side; the user is monster 0.</summary>
+    [Theory]
+    [InlineData(May, 80, new[] { 80, 1 }, new[] { 2, 4, 60, 70 }, 0, 400, 400)]
+    [InlineData(Nguoi, 81, new[] { 81, 33, 33 }, new int[0], 0, 600, 600)]
+    [InlineData(May, 84, new[] { 84, 8 }, new int[0], 0, 600, 0)]
+    [InlineData(Nguoi, 88, new[] { 88, 17 }, new int[0], 0, 600, 0)]
+    [InlineData(May, 89, new[] { 89, 1 }, new int[0], 1, 300, 300)]
+    [InlineData(Nguoi, 91, new[] { 91, 10 }, new int[0], 1, 480, 400)]
+    [InlineData(May, 92, new[] { 92, 22 }, new int[0], 1, 500, 500)]
+    [InlineData(Nguoi, 93, new[] { 93, 4 }, new int[0], 1, 300, 300)]
+    [InlineData(May, 159, new[] { 159, 3 }, new int[0], 0, 300, 0)]
+    public void InstantSkillsRaiseModifiers(bool nguoi, int ma, int[] quaivat, int[] baichet, int vitri, int cong, int thu)
+    {
+        ban.MoiTranDau().QuaiVat(nguoi, quaivat).BaiChet(nguoi, baichet);
+        ban.san.trituenhantao.slkynang = 2;
+        ban.DungKyNang(nguoi, 0);
+        Assert.Equal((cong, thu), GiaSo(nguoi, vitri));
+        Assert.Equal(KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
+        // The machine is told at once that its skill step is over.
+        Assert.Equal(nguoi ? 2 : 1, ban.san.trituenhantao.slkynang);
+    }
+
+    [Fact]
+    public void DragonHunterCountsTheOpponentsDragonsOnTheFieldAndInTheGraveyard()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 161).QuaiVat(May, ban.UpXuong(2), ban.La(1)).BaiChet(May, 8, 60);
+        ban.DungKyNang(Nguoi, 0);
+        Assert.Equal(1000, ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong());
+        Assert.Equal(1, ban.Ben(May).QuaiVat[0].LayAnHien());
+    }
+
+    [Theory]
+    [InlineData(7999, 3999)]
+    [InlineData(3, 1)]
+    public void BerserkerHalvesTheLifeAndMayAttackAgain(int diemgoc, int conlai)
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 96).DiemGoc(Nguoi, diemgoc);
+        ban.Ben(Nguoi).QuaiVat[0].CapNhatDaTanCong(true);
+        ban.DungKyNang(Nguoi, 0);
+        Assert.Equal(conlai, ban.Ben(Nguoi).DiemGoc);
+        Assert.False(ban.Ben(Nguoi).QuaiVat[0].LayDaTanCong());
+    }
+
+    [Fact]
+    public void LastStandTurnsAllButOneLifePointIntoBothModifiers()
+    {
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(152, 700, 700)).DiemGoc(May, 3000);
+        ban.DungKyNang(May, 0);
+        Assert.Equal((2999, 2999), GiaSo(May, 0));
+        Assert.Equal(1, ban.Ben(May).DiemGoc);
+    }
+
+    /// <summary>The side is drawn at random whoever uses the card: the user's own side may be wiped out, itself included.</summary>
+    [Theory]
+    [InlineData(May, 0, new int[0], new[] { 50, 4 })]
+    [InlineData(Nguoi, 0, new int[0], new[] { 1, 2 })]
+    [InlineData(Nguoi, 1, new[] { 50, 4 }, new int[0])]
+    public void TimeWitchDestroysEveryMonsterOfTheSideDrawn(bool nguoi, int r, int[] nguoiconlai, int[] mayconlai)
+    {
+        ban.MoiTranDau().QuaiVat(nguoi, 50, 4).QuaiVat(!nguoi, 1, 2);
+        ban.NgauNhien(r);
+        ban.DungKyNang(nguoi, 0);
+        ban.ChoYen();
+        Assert.Equal(nguoiconlai, ban.MaQuaiVat(Nguoi));
+        Assert.Equal(mayconlai, ban.MaQuaiVat(May));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 2 })]
+    [InlineData(2, new[] { 1, 2 })]
+    public void MachineOverlordDestroysTheStrongestOneTimeInThree(int r, int[] conlai)
+    {
+        ban.MoiTranDau().QuaiVat(May, 51).QuaiVat(Nguoi, 1, 2);
+        ban.NgauNhien(r);
+        ban.DungKyNang(May, 0);
+        ban.ChoYen();
+        Assert.Equal(conlai, ban.MaQuaiVat(Nguoi));
+        Assert.True(ban.Ben(May).QuaiVat[0].LayDaDungKyNang());
+    }
+
+    [Fact]
+    public void MachineDevourerEatsItsStrongestOtherMonster()
+    {
+        ban.MoiTranDau().QuaiVat(May, 4, 82, 1);
+        ban.DungKyNang(May, 1);
+        Assert.Equal(1600, ban.Ben(May).QuaiVat[1].LayGiaSoCong());
+        ban.ChoYen();
+        Assert.Equal(new[] { 4, 82 }, ban.MaQuaiVat(May));
+    }
+
+    [Fact]
+    public void TimeBombDealsHalfTheSideAttackOnceTheSideIsEmpty()
+    {
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(83, 800, 0), ban.La(104), ban.GiaSo(4, 1, 0));
+        ban.DungKyNang(May, 0);
+        Assert.Equal(1200, ban.san.sudungbai.tongdemtru);
+        ban.ChoYen();
+        Assert.Empty(ban.MaQuaiVat(May));
+        Assert.Equal(6800, ban.Ben(Nguoi).DiemGoc);
+        Assert.Equal(0, ban.san.sudungbai.tongdemtru);
+    }
+
+    [Theory]
+    [InlineData(May, 85)]
+    [InlineData(Nguoi, 85)]
+    public void TrackerBombTakesARandomOpponentAndThenItself(bool nguoi, int ma)
+    {
+        ban.MoiTranDau().QuaiVat(nguoi, 4, ma).QuaiVat(!nguoi, 1, 2);
+        ban.NgauNhien(1);
+        ban.DungKyNang(nguoi, 1);
+        ban.ChoYen();
+        Assert.Equal(new[] { 1 }, ban.MaQuaiVat(!nguoi));
+        Assert.Equal(new[] { 4 }, ban.MaQuaiVat(nguoi));
+    }
+
+    [Fact]
+    public void SupportEaterTakesARandomSupportAndThenItself()
+    {
+        ban.MoiTranDau().QuaiVat(May, 94).HoTro(Nguoi, 70, 71);
+        ban.NgauNhien(0);
+        ban.DungKyNang(May, 0);
+        ban.ChoYen();
+        Assert.Equal(new[] { 71 }, ban.MaHoTro(Nguoi));
+        Assert.Empty(ban.MaQuaiVat(May));
+    }
+
+    [Fact]
+    public void MachineEraserDestroysARandomHumanSupport()
+    {
+        ban.MoiTranDau().QuaiVat(May, 90).HoTro(Nguoi, 70, 71, 72);
+        ban.NgauNhien(2);
+        ban.DungKyNang(May, 0);
+        ban.ChoYen();
+        Assert.Equal(new[] { 70, 71 }, ban.MaHoTro(Nguoi));
+        Assert.Equal(new[] { 90 }, ban.MaQuaiVat(May));
+    }
+
+    [Fact]
+    public void MachineGraveDragonRevivesTheDragonWithTheMostStars()
+    {
+        ban.MoiTranDau().QuaiVat(May, 95).BaiChet(May, 12, 9).BaiChet(Nguoi, 11, 1);
+        ban.DungKyNang(May, 0);
+        ban.ChoYen();
+        Assert.Equal(new[] { 95, 11 }, ban.MaQuaiVat(May));
+    }
+
+    [Fact]
+    public void MachineCopyistTakesTheBaseValuesOfTheStrongestFaceUpHumanMonster()
+    {
+        ban.MoiTranDau().QuaiVat(May, 160).QuaiVat(Nguoi, ban.GiaSo(1, 900, 900), ban.La(3), ban.UpXuong(13));
+        ban.DungKyNang(May, 0);
+        Assert.Equal((2500, 2100), GiaSo(May, 0));
+        ban.ChoYen();
+    }
+
+    [Fact]
+    public void MachineTitanTributesItsTwoWeakestAndFollowsItsOwnIndex()
+    {
+        ban.MoiTranDau().QuaiVat(May, 4, 20, 150, 1);
+        ban.DungKyNang(May, 2);
+        ban.ChoYen();
+        Assert.Equal(new[] { 150, 1 }, ban.MaQuaiVat(May));
+        Assert.Equal(0, ban.san.sudungbai.vtdbhientai);
+        Assert.Equal((2000, 2000), GiaSo(May, 0));
+    }
+
+    [Fact]
+    public void HumanTitanGetsItsBonusOnlyAfterTheSecondTribute()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 1, 150, 2, 4);
+        ban.DungKyNang(Nguoi, 1);
+        ban.Chon("bqvn0-2");
+        Assert.Equal(KhoaHieuUng.Grathon1, ban.san.bbhotron.bkieuhotro);
+        ban.ChoDen(() => !ban.san.bbquaivatn.huloaibai.DangHoatDong());
+        Assert.Equal((0, 0), GiaSo(Nguoi, 0));
+        ban.Chon("bqvn2-2");
+        ban.ChoYen();
+        Assert.Equal(new[] { 150, 2 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal((2000, 2000), GiaSo(Nguoi, 0));
+    }
+
+    // ---- the five pieces ----
+
+    [Theory]
+    [InlineData(Nguoi)]
+    [InlineData(May)]
+    public void FivePiecesShowEachPieceOnceAndEndTheDuel(bool nguoi)
+    {
+        ban.MoiTranDau().TrenTay(nguoi, 126, 127, 126, 128, 129, 130);
+        ban.san.sudungbai.SuDungThanSucManh(nguoi);
+        Assert.Equal(KhoaHieuUng.ThanSucManh0, ban.Ben(nguoi).KhoaHoTro);
+        Assert.True(nguoi ? ban.san.thansucmanhn : ban.san.thansucmanhm);
+        ban.ChoDen(() => ban.Ben(nguoi).KhoaHoTro == KhoaHieuUng.Rong);
+        Assert.Equal(6, nguoi ? ban.san.sudungbai.lanluotn : ban.san.sudungbai.lanluotm);
+        Assert.Equal(0, ban.Ben(!nguoi).DiemGoc);
+    }
+
+    [Fact]
+    public void FourPiecesAndACopyStartNothing()
+    {
+        ban.MoiTranDau().TrenTay(Nguoi, 126, 127, 128, 129, 126);
+        ban.san.sudungbai.SuDungThanSucManh(Nguoi);
+        Assert.Equal(KhoaHieuUng.Rong, ban.san.bbhotron.bkieuhotro);
+        Assert.False(ban.san.thansucmanhn);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tavrel.Game.Tests;
+
+/// <summary>
+/// The step runner: one card per step, each waiting for the previous animation; and the effects that
+/// find nothing to act on (the field changed since the start, or there never was a target) end
+/// cleanly instead of waiting for a report that never comes.
+/// </summary>
+public class LuotDungTests : IClassFixture<BanThu>
+{
+    private const bool Nguoi = true, May = false;
+    private readonly BanThu ban;
+
+    public LuotDungTests(BanThu banthu) => ban = banthu;
+
+    private void ChoXong(bool nguoi, int ma)
+    {
+        ban.ChoYen();
+        Assert.Equal(KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
+        Assert.Equal(0, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
+        Assert.Contains(ma, ban.MaBaiChet(nguoi));
+    }
+
+    [Fact]
+    public void OneStepRunsAtATime()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 1, 2, 4).QuaiVat(May, 5);
+        ban.DungPhepThuat(May, 165);
+        var hotro = ban.san.bbhotrom;
+        for (int i = 0; i < 400 && hotro.bkieuhotro != KhoaHieuUng.Rong; i++)
+        {
+            ban.Tick();
+            // Never more than one human monster on its way to the graveyard at once.
+            Assert.InRange(3 - ban.Ben(Nguoi).SoQuaiVat - ban.MaBaiChet(Nguoi).Length, 0, 1);
+        }
+        ChoXong(May, 165);
+        Assert.Equal(new[] { 1, 2, 4 }, ban.MaBaiChet(Nguoi));
+    }
+
+    [Fact]
+    public void AStepThatFindsNoCardCountsAsDone()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 1, 2).QuaiVat(May, 5);
+        ban.DungCamBay(May, 70);
+        Assert.Equal(2, ban.san.bbhotrom.sldunghotro);
+        // Both attackers turn to defence before the first step: nothing is left to destroy.
+        foreach (var la in ban.Ben(Nguoi).QuaiVat.Take(2)) la.CapNhatTrangThai(false);
+        ChoXong(May, 70);
+        Assert.Equal(new[] { 1, 2 }, ban.MaQuaiVat(Nguoi));
+    }
+
+    [Fact]
+    public void AFusionWhoseMaterialLeftTheHandMakesNothingAndEnds()
+    {
+        ban.MoiTranDau().TrenTay(May, 10, 24);
+        ban.DungPhepThuat(May, 146);
+        ban.TrenTay(May, 10);
+        ChoXong(May, 146);
+        Assert.Empty(ban.MaQuaiVat(May));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(66)]
+    [InlineData(64)]
+    [InlineData(61)]
+    public void AMachineSpellWithNothingToActOnEndsAtOnce(int ma)
+    {
+        ban.MoiTranDau();
+        ban.DungPhepThuat(May, ma);
+        ChoXong(May, ma);
+    }
+
+    [Fact]
+    public void SweepsWithNoMonsterEndAtOnce()
+    {
+        ban.MoiTranDau();
+        ban.DungPhepThuat(Nguoi, 140);
+        ChoXong(Nguoi, 140);
+    }
+
+    [Fact]
+    public void AMachineSkillWithNoTargetReportsItsStepDone()
+    {
+        ban.MoiTranDau().QuaiVat(May, 85);
+        ai.slkynang = 1;
+        ban.DungKyNang(May, 0);
+        ban.ChoYen();
+        Assert.True(ai.bktgiaidoan[2]);
+        Assert.Equal(new[] { 85 }, ban.MaQuaiVat(May));
+    }
+
+    private SCTriTueNhanTao ai => ban.san.trituenhantao;
+}

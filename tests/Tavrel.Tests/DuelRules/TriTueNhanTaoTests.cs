@@ -1,0 +1,243 @@
+namespace Tavrel.Game.Tests;
+
+/// <summary>
+/// The computer opponent playing its turn from a laid-out position, and answering the human's attacks
+/// with its traps. Counter bonuses are 0 between the cards used here (no experience, same range and
+/// movement), so the choices depend only on the totals.
+/// </summary>
+public class TriTueNhanTaoTests : IClassFixture<BanThu>
+{
+    private const bool Nguoi = true, May = false;
+    private readonly BanThu ban;
+
+    public TriTueNhanTaoTests(BanThu banthu) => ban = banthu;
+
+    private SCTriTueNhanTao ai => ban.san.trituenhantao;
+
+    /// <summary>Hands the turn to the machine as the human's end of turn does.</summary>
+    private void LuotMay()
+    {
+        ban.san.luotnguoi = false;
+        ai.ThietLapMoi();
+    }
+
+    /// <summary>Until the machine has ended its turn and its last moves have come to rest.</summary>
+    private void ChoHetLuot(int toida = 4000)
+    {
+        ban.ChoDen(() => ban.san.luotnguoi, toida, "for the machine's turn to end");
+        ban.ChoYen();
+    }
+
+    private int[] MaTrenTay(bool nguoi) => ban.MaTrenTay(nguoi);
+
+    [Fact]
+    public void OnTheFirstTurnTheMachineSummonsButNeverAttacks()
+    {
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 1).QuaiVat(May, 3).QuaiVat(Nguoi, 4);
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(new[] { 3, 1 }, ban.MaQuaiVat(May));
+        Assert.Equal(new[] { 4 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal(8000, ban.Ben(Nguoi).DiemGoc);
+        Assert.True(ai.bktgiaidoan.All(x => x));
+    }
+
+    [Fact]
+    public void PhaseZeroWaitsForThePendingDraw()
+    {
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 166);
+        ban.san.luotrutm = 1;
+        ai.ThietLapMoi();
+        ban.san.luotnguoi = false;
+        ai.HoatDong();
+        Assert.False(ai.bbdgiaidoan[0]);
+        ChoHetLuot();
+        Assert.Contains(166, ban.MaBaiChet(May));
+    }
+
+    [Fact]
+    public void AFullSupportZoneSpendsEachSpellStepAndSetsNoTrap()
+    {
+        ban.MoiTranDau(luotdau: true).HoTro(May, 70, 71, 72, 73, 74).TrenTay(May, 166, 167, 60, 75).QuaiVat(May, 0);
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(new[] { 166, 167, 60, 75 }, MaTrenTay(May));
+        Assert.Equal(5, ban.Ben(May).SoHoTro);
+        Assert.Equal(8000, ban.Ben(Nguoi).DiemGoc);
+    }
+
+    [Fact]
+    public void SpellsOfBothGroupsAndATrapAreUsedInTheirPhases()
+    {
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 60, 166, 75).QuaiVat(May, 0);
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(7800, ban.Ben(Nguoi).DiemGoc);
+        Assert.Equal(300, ban.Ben(May).QuaiVat[0].LayGiaSoCong());
+        Assert.Equal(new[] { 75 }, ban.MaHoTro(May));
+        Assert.Equal(2, ban.Ben(May).HoTro[0].LayAnHien());
+        Assert.Empty(MaTrenTay(May));
+    }
+
+    [Fact]
+    public void AHandOfNineDiscardsItsThreeCheapestCards()
+    {
+        int[] tay = [65, 65, 65, 149, 149, 65, 65, 65, 65];
+        ban.MoiTranDau(luotdau: true).TrenTay(May, tay);
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(6, ban.Ben(May).SoTrenTay);
+        Assert.Equal(3, ban.Ben(May).SoBaiChet);
+    }
+
+    [Fact]
+    public void NineStarsCostThreeTributesAndTwoSouls()
+    {
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 150).QuaiVat(May, 1, 2, 4);
+        LuotMay();
+        ban.ChoDen(() => ban.MaQuaiVat(May).Contains(150), 3000, "for the summon");
+        Assert.Equal(new[] { 150 }, ban.MaQuaiVat(May));
+        Assert.Equal(1, ban.san.hientem.LaySoLinhHon());
+        ChoHetLuot();
+    }
+
+    [Fact]
+    public void AWeakMonsterIsSetFaceDownInsteadOfSummoned()
+    {
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 0);
+        ban.san.bbtrentaym.bb[0].CapNhatGiaSoCong(-1050);
+        LuotMay();
+        ChoHetLuot();
+        var la = Assert.Single(ban.Ben(May).QuaiVat);
+        Assert.False(la.LayTrangThai());
+        Assert.Equal(2, la.LayAnHien());
+    }
+
+    [Fact]
+    public void ASummonBeatsTheHumansStrongestAttacker()
+    {
+        // Card 3 (7 stars) beats the human's 1600 and has two weaker monsters to tribute; card 4 does not.
+        ban.MoiTranDau(luotdau: true).TrenTay(May, 4, 3).QuaiVat(May, 20, 104).QuaiVat(Nguoi, 1);
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(new[] { 3 }, ban.MaQuaiVat(May));
+        Assert.True(ban.Ben(May).QuaiVat[0].LayTrangThai());
+    }
+
+    /// <summary>The target is the strongest attack-position monster the attacker beats, the later one on ties.</summary>
+    [Theory]
+    [InlineData(new[] { 6, 14 }, 0)]
+    [InlineData(new[] { 6, 6, 14 }, 1)]
+    public void TheAttackerPicksTheStrongestMonsterItBeats(int[] nguoi, int muctieu)
+    {
+        ban.MoiTranDau().QuaiVat(May, 101).QuaiVat(Nguoi, nguoi);
+        LuotMay();
+        ban.ChoDen(() => ban.san.bbquaivatn.vtbitancong != -1, 1000, "for the attack");
+        Assert.Equal(muctieu, ban.san.bbquaivatn.vtbitancong);
+        ChoHetLuot();
+    }
+
+    [Theory]
+    [InlineData(999, false)]
+    [InlineData(1000, true)]
+    public void OnlyAThousandAttacksAFaceDownMonster(int cong, bool tancong)
+    {
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(47, cong - 800, 0)).QuaiVat(Nguoi, ban.PhongThu(28, upxuong: true));
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(tancong ? 1 : 2, ban.Ben(Nguoi).QuaiVat[0].LayAnHien());
+        Assert.Equal(tancong ? 7800 : 8000, ban.Ben(May).DiemGoc);
+    }
+
+    [Fact]
+    public void AnAttackerWithoutATargetFallsBackToDefenceWhenItWouldLose()
+    {
+        ban.MoiTranDau().QuaiVat(May, 4).QuaiVat(Nguoi, 1);
+        LuotMay();
+        ChoHetLuot();
+        Assert.False(ban.Ben(May).QuaiVat[0].LayTrangThai());
+        Assert.Equal(new[] { 1 }, ban.MaQuaiVat(Nguoi));
+    }
+
+    [Theory]
+    [InlineData(199, 8000)]
+    [InlineData(200, 7800)]
+    public void ADirectAttackNeedsTwoHundred(int cong, int conlai)
+    {
+        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(47, cong - 800, 0));
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(conlai, ban.Ben(Nguoi).DiemGoc);
+        Assert.Equal(cong >= 200, ban.Ben(May).QuaiVat[0].LayTrangThai());
+    }
+
+    [Fact]
+    public void WhileTheHumanIsLockedOutOfAttacksTheMachineStillEnds()
+    {
+        ban.MoiTranDau().QuaiVat(May, 1).QuaiVat(Nguoi, 4);
+        ban.san.phongtoan = 3;
+        LuotMay();
+        ChoHetLuot();
+        Assert.Equal(new[] { 4 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal(0, ban.san.phongtoan);
+    }
+
+    [Fact]
+    public void TheEndOfTheMachinesTurnHandsOverAndClearsItsFlags()
+    {
+        ban.MoiTranDau(luotdau: true).QuaiVat(May, ban.La(96), ban.La(50));
+        foreach (var la in ban.Ben(May).QuaiVat.Take(2))
+        {
+            la.CapNhatDaTanCong(true);
+            la.CapNhatDaDungKyNang(true);
+        }
+        ban.san.luottrieuhoi = 0;
+        ai.KetThucLuot();
+        Assert.True(ban.san.luotnguoi);
+        Assert.False(ban.san.luotdau);
+        Assert.Equal(1, ban.san.luottrieuhoi);
+        Assert.Equal(1, ban.san.luotrutn);
+        var bb = ban.Ben(May).QuaiVat;
+        Assert.True(bb[0].LayDaTanCong());
+        Assert.False(bb[1].LayDaTanCong());
+        Assert.False(bb[1].LayDaDungKyNang());
+    }
+
+    // ---- answering the human's attacks ----
+
+    [Fact]
+    public void UnusableTrapsCloseTheWindowOneTickEach()
+    {
+        ban.MoiTranDau().HoTro(May, 70, 71, 78);
+        ban.san.bbhotrom.bcbsudung = true;
+        ai.slcambay = 3;
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.True(ban.san.bbhotrom.bcbsudung);
+            ai.HoatDong();
+        }
+        Assert.False(ban.san.bbhotrom.bcbsudung);
+    }
+
+    [Fact]
+    public void AUsableTrapIsFlippedAndSprungAgainstTheAttack()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).HoTro(May, 71, 73).DangTanCong(Nguoi, 0, 0);
+        ban.san.bbhotrom.bcbsudung = true;
+        ai.slcambay = 2;
+        ban.ChoDen(() => !ban.san.bbhotrom.bcbsudung, 500, "for the trap window to close");
+        Assert.Equal(-1, ban.san.bbquaivatn.vttancong);
+        Assert.Contains(73, ban.MaBaiChet(May));
+        Assert.Equal(new[] { 71 }, ban.MaHoTro(May));
+    }
+
+    [Fact]
+    public void MachineTurnsWithEffectsAlwaysEnd()
+    {
+        // Field spells, a fusion and a skill in one turn: every phase ends and the turn passes.
+        ban.MoiTranDau().TrenTay(May, 13, 13, 13, 146, 164, 62).QuaiVat(May, 17, 80).QuaiVat(Nguoi, 1, 2, 4).BaiChet(May, 5, 6, 7);
+        LuotMay();
+        ChoHetLuot(8000);
+        Assert.True(ai.bktgiaidoan.All(x => x));
+    }
+}
