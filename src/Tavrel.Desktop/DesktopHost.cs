@@ -20,6 +20,7 @@ internal sealed class DesktopHost
     private readonly ConsoleLog log;
     private readonly ButtonLatch pointer = new();
     private X11Buttons? rawButtons;
+    private bool rawSeen;
     private int tapIndex, tapFrames;
     private Engine.Vector2 tapAt;
 
@@ -224,20 +225,19 @@ internal sealed class DesktopHost
         var mouse = Raylib.GetMousePosition();
         var position = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height);
         bool back = false;
-        if (rawButtons is not null)
+        rawButtons?.Drain((button, pressed) =>
         {
-            rawButtons.Drain((button, pressed) =>
+            rawSeen = true;
+            if (button == X11Buttons.Left)
             {
-                if (button == X11Buttons.Left)
-                {
-                    // A press counts over the window only; a release always ends what the game holds.
-                    if (!pressed) pointer.Release();
-                    else if (Raylib.IsCursorOnScreen()) pointer.Press();
-                }
-                else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
-            });
-        }
-        else
+                // A press counts over the window only; a release always ends what the game holds.
+                if (!pressed) pointer.Release();
+                else if (Raylib.IsCursorOnScreen()) pointer.Press();
+            }
+            else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
+        });
+        // Until the server has sent a raw event (some never do), the window library's view is used.
+        if (!rawSeen)
         {
             if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press();
             if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release();
