@@ -37,7 +37,12 @@ internal sealed class HostOptions
     /// <summary>What the map scene shows (TAVREL_MAP_STATE), see <see cref="MapScene"/>.</summary>
     public string MapState { get; private set; } = MapScene.States[0];
 
-    public static readonly string[] Scenes = ["panels", "map", .. CollectionScene.Names];
+    /// <summary>The duel scene's opponent index, environment and staged moment (TAVREL_DUEL_OPPONENT, _ENV, _STATE).</summary>
+    public int DuelOpponent { get; private set; } = 1;
+    public int DuelEnvironment { get; private set; }
+    public string DuelState { get; private set; } = DuelScene.States[0];
+
+    public static readonly string[] Scenes = ["panels", "map", "duel", .. CollectionScene.Names];
     public static readonly string[] Languages = [GiaoThuc.TiengAnh, GiaoThuc.TiengViet];
 
     public const string Usage =
@@ -48,6 +53,8 @@ internal sealed class HostOptions
         "  --scene NAME   a test scene for screenshots (also TAVREL_SCENE): 'panels' shows the profile and\n" +
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
         "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised);\n" +
+        "                 'duel' starts a duel against TAVREL_DUEL_OPPONENT (0..23) in TAVREL_DUEL_ENV (0..5), staging TAVREL_DUEL_STATE\n" +
+        "                 (start, hand, tribute, attack, viewer, result);\n" +
         "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
         "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 
@@ -99,6 +106,15 @@ internal sealed class HostOptions
             if (!MapScene.States.Contains(state)) { error = $"unknown map state '{state}' (known: {string.Join(", ", MapScene.States)})"; return null; }
             o.MapState = state;
         }
+        if (!Whole("TAVREL_DUEL_OPPONENT", env, 0, 23, out var doithu, out error)) return null;
+        if (doithu is int dt) o.DuelOpponent = dt;
+        if (!Whole("TAVREL_DUEL_ENV", env, 0, 5, out var moitruong, out error)) return null;
+        if (moitruong is int mt) o.DuelEnvironment = mt;
+        if (NonEmpty(env("TAVREL_DUEL_STATE")) is string duel)
+        {
+            if (!DuelScene.States.Contains(duel)) { error = $"unknown duel state '{duel}' (known: {string.Join(", ", DuelScene.States)})"; return null; }
+            o.DuelState = duel;
+        }
         o.Language = NonEmpty(env("TAVREL_LANG"));
         if (o.Language is not null && !Languages.Contains(o.Language)) { error = $"TAVREL_LANG '{o.Language}' is neither english nor vietnam"; return null; }
         return o;
@@ -127,5 +143,20 @@ internal sealed class HostOptions
         var text = env(name);
         error = SecondsText.TryParse(text, out seconds) ? null : $"{name} '{text}' is not a number of seconds (0 or more)";
         return error is null;
+    }
+
+    // A whole number in a range from the environment, or none when unset.
+    private static bool Whole(string name, Func<string, string?> env, int min, int max, out int? value, out string? error)
+    {
+        value = null;
+        error = null;
+        if (NonEmpty(env(name)) is not string text) return true;
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) && v >= min && v <= max)
+        {
+            value = v;
+            return true;
+        }
+        error = $"{name} '{text}' is not a whole number from {min} to {max}";
+        return false;
     }
 }

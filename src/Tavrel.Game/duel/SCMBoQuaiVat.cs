@@ -8,174 +8,15 @@ namespace Tavrel.Game;
 /// tribute record, the machine's missile and the resolution of its attacks. The computer opponent and
 /// the card effects give its orders; a tap on a machine monster serves the human's attack and effects.
 /// </summary>
-public sealed class SCMBoQuaiVat
+public sealed class SCMBoQuaiVat : BoQuaiVatBen
 {
     public const string MaBangDungCamBay = "btbdungcambay";
 
-    public readonly TSanChoi tsanchoi;
-    public readonly VungBai vung;
-    public TPLaBai[] bb = [];
-    public int slb;
-    public int vtloai, vtlat;
-    public float bdb;
-    public HUBayLaBai huloaibai = null!;
-    public HUBayLaBai hulatbai = null!;
-    public HUPhaHuy huphahuy = null!;
-    public HUTenLua hutenlua = null!;
-    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
-    public Vector2[] tdhtcong = [], tdhtthu = [];
-    public int vtbktcong = 17, vtbktthu = 22;
-    public bool btancong;
-    public bool bhiente;
-    public bool bsddacbiet;
-
-    /// <summary>The machine's attacker, and the machine monster the human attacks; −1 none.</summary>
-    public int vttancong = -1, vtbitancong = -1;
-
-    /// <summary>The attacker's modifiers saved before the battle bonus.</summary>
-    public int scgscong, scgsthu;
-
-    /// <summary>Next tribute record slot 0..2, and the totals of the monsters recorded as tributed.</summary>
-    public int dhiente;
-    public int[] gtconghiente = new int[3], gtthuhiente = new int[3];
-
-    private Tavrel trochoi => tsanchoi.trochoi;
-
     public SCMBoQuaiVat(TSanChoi tsanchoichinh)
+        : base(tsanchoichinh, false, 17, 22, i => 310 - 63 * i, 182, 197, BangQuaiVat.DenMoMay, BangQuaiVat.PhaHuyXongMay,
+            BangQuaiVat.PhaHuyNhanhMTaiMay, BangQuaiVat.PhaHuyNhanhNTaiMay)
     {
-        tsanchoi = tsanchoichinh;
-        vung = new VungBai(tsanchoi, BoTriVung.QuaiVatM);
     }
-
-    public void NapTaiNguyen()
-    {
-        huloaibai = new HUBayLaBai(trochoi);
-        hulatbai = new HUBayLaBai(trochoi);
-        huphahuy = new HUPhaHuy(trochoi);
-        hutenlua = new HUTenLua(trochoi);
-        bdb = 63f / (2f * huloaibai.ThoiGianHieuUng());
-    }
-
-    public void ThietLapMoi()
-    {
-        bb = [];
-        slb = 0;
-        tdhtcong = [];
-        tdhtthu = [];
-        hutenlua.HuyBoTenLua();
-        hutenlua.LamMoiHoanThanh();
-        btancong = false;
-        bhiente = false;
-        bsddacbiet = false;
-        dhiente = 0;
-        vttancong = vtbitancong = -1;
-        scgscong = scgsthu = 0;
-        vung.XoaCho();
-        huloaibai.LamMoiHoanThanh();
-        hulatbai.LamMoiHoanThanh();
-        huphahuy.LamMoiHoanThanh();
-    }
-
-    public void NapLaiBo()
-    {
-        vung.NapLaiBo(bb);
-        var t = trochoi;
-        tdhtcong = new Vector2[slb];
-        tdhtthu = new Vector2[slb];
-        for (int i = 0; i < slb; i++)
-        {
-            float x = (int)(t.tile.x * (310 - 63 * i) + t.gstoado.x);
-            tdhtcong[i] = new Vector2(x, t.tile.y * 182 + t.gstoado.y);
-            tdhtthu[i] = new Vector2(x, t.tile.y * 197 + t.gstoado.y);
-            if (bb[i].LayAnHien() != 2) NapGiaSoDiem(i, bb[i].LayGiaSoCong(), bb[i].LayGiaSoThu());
-        }
-    }
-
-    /// <summary>Sets monster <paramref name="vitri"/>'s ATK and DEF modifiers and redraws its numbers.</summary>
-    public void NapGiaSoDiem(int vitri, int giasodiemcong, int giasodiemthu)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        var lb = bb[vitri];
-        lb.CapNhatGiaSoCong(giasodiemcong);
-        lb.CapNhatGiaSoThu(giasodiemthu);
-        if (vitri >= SCNBoQuaiVat.ToiDa) return;
-        SCNBoQuaiVat.VeSo(trochoi, vtbktcong + vitri, lb.LayTongCong(), lb.LayGiaSoCong());
-        SCNBoQuaiVat.VeSo(trochoi, vtbktthu + vitri, lb.LayTongThu(), lb.LayGiaSoThu());
-    }
-
-    /// <summary>A fusion monster joins the zone: only the environment bonus, and a purple flare on it. A full zone takes nothing.</summary>
-    public void NhanKetHop(int mabai)
-    {
-        if (slb >= SCNBoQuaiVat.ToiDa) return;
-        var lb = trochoi.dnlabai.TaoLaBai(mabai);
-        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, lb);
-        NapLaiBo();
-        int e = lb.LayTuongThichMoiTruong(tsanchoi.moitruong);
-        NapGiaSoDiem(slb - 1, e + lb.LayGiaSoCong(), e + lb.LayGiaSoThu());
-        ChayPhaHuy(BoTriVung.KhungPhaHuy(lb), 2);
-    }
-
-    /// <summary>Monster <paramref name="vitri"/> goes to the own graveyard with destruction kind <paramref name="kieuphahuy"/> (0 none) after <paramref name="dochamtre"/> ticks.</summary>
-    public void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            // A tribute's flag belongs to the monster it was set for, so it waits with it.
-            bool hiente = bhiente;
-            bhiente = false;
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(), j =>
-            {
-                LoaiLaBai(j, kieuphahuy, dochamtre);
-                if (hiente) bhiente = true;
-            });
-            return;
-        }
-        vtloai = vitri;
-        (lbdangloai, lbdaloai) = vung.BatDauRoi(ref bb, ref slb, vitri, huloaibai, BoTriVung.ChetM, dochamtre);
-        tsanchoi.DichChiSo(false, vitri);
-        ChayPhaHuy(BoTriVung.KhungPhaHuy(lbdangloai), kieuphahuy);
-    }
-
-    public void ChuyenTuThe(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), ChuyenTuThe);
-            return;
-        }
-        if (bb[vitri].LayTrangThai()) HuyNapTanCong(vitri);
-        vtlat = vitri;
-        (lbdanglat, lbdalat) = SCNBoQuaiVat.BatDauChuyen(vung, hulatbai, bb[vitri]);
-    }
-
-    public void LatLaBai(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
-            return;
-        }
-        vtlat = vitri;
-        lbdanglat = bb[vitri];
-        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
-    }
-
-    public void HuyNapTanCong(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || !bb[vitri].LayNapTanCong()) return;
-        bb[vitri].CapNhatNapTanCong(false);
-        hutenlua.HuyBoTenLua();
-    }
-
-    public void ChayPhaHuy(Rect khungphahuy, int kieuphahuy)
-    {
-        if (kieuphahuy != 0) huphahuy.NapHieuUng(kieuphahuy, khungphahuy, 2);
-    }
-
-    public void CatchInput() => vung.ChonBai(bb);
 
     public void HoatDong()
     {
@@ -229,82 +70,8 @@ public sealed class SCMBoQuaiVat
         }
     }
 
-    public void HieuUngBai()
-    {
-        var s = tsanchoi;
-        huloaibai.HoatDong();
-        if (huloaibai.HanhDongChinh())
-        {
-            VungBai.Truot(bb, vtloai, slb, 2f * bdb);
-            if (vtloai < slb && hutenlua.DangKhaiHoa())
-            {
-                var p = hutenlua.LayToaDo();
-                hutenlua.DiChuyen(new Vector2(p.x + 2f * bdb, p.y));
-            }
-        }
-        if (huloaibai.BaoHoanThanh())
-        {
-            NapLaiBo();
-            huloaibai.LamMoiHoanThanh();
-            lbdaloai!.CapNhatGiaSoCong(0);
-            lbdaloai.CapNhatGiaSoThu(0);
-            trochoi.manglabai.ThemLaBaiVao(ref s.bbchetm.bb, ref s.bbchetm.slb, lbdaloai);
-            s.bbchetm.NapLaiBo();
-            if (bhiente)
-            {
-                bhiente = false;
-                s.trituenhantao.CapNhatHienTe(1);
-                s.hientem.NapSoLinhHon(s.hientem.LaySoLinhHon() + 1);
-            }
-            else DongBang.ChayDau(s, BangQuaiVat.DenMoMay);
-        }
-
-        hulatbai.HoatDong();
-        if (hulatbai.BaoHoanThanh())
-        {
-            hulatbai.LamMoiHoanThanh();
-            if (Array.IndexOf(bb, lbdanglat) >= 0) VungBai.KetThucLat(lbdanglat!, lbdalat!);
-            NapLaiBo();
-            if (s.bbhotron.bkieuhotro is KhoaHieuUng.CamDo0 or KhoaHieuUng.GuomAnhSang0) s.bbhotron.CapNhatDungHoTro(1, true);
-        }
-
-        hutenlua.HoatDong();
-        if (hutenlua.BaoHoanThanh())
-        {
-            hutenlua.LamMoiHoanThanh();
-            MoCuaBay();
-            btancong = true;
-        }
-
-        if (!s.bbhotron.bcbsudung && btancong)
-        {
-            btancong = false;
-            if (vttancong != -1) TranDau.GiaiQuyet(s, false);
-        }
-
-        if (trochoi.luachon == GiaoThuc.HuyBoBang(MaBangDungCamBay)) s.bbhotron.bcbsudung = false;
-
-        huphahuy.HoatDong();
-        if (huphahuy.BaoHoanThanh())
-        {
-            huphahuy.LamMoiHoanThanh();
-            if (!DongBang.ChayDau(s, BangQuaiVat.PhaHuyXongMay) && bsddacbiet)
-            {
-                bsddacbiet = false;
-                int u = s.sudungbai.vtdbhientai;
-                if (u >= 0 && u < slb)
-                {
-                    bb[u].CapNhatDaDungKyNang(true);
-                    s.sudungbai.SuDungDacBiet(bb[u], false);
-                }
-                else s.trituenhantao.CapNhatKyNang(1);
-            }
-        }
-        vung.ChayCho(bb);
-    }
-
     /// <summary>The machine's missile has landed: the human may answer with the first usable face-down trap.</summary>
-    private void MoCuaBay()
+    protected override void TenLuaDaDen()
     {
         var s = tsanchoi;
         if (s.dieukienbai.KiemTraTalpex()) return;
@@ -321,21 +88,9 @@ public sealed class SCMBoQuaiVat
         }
     }
 
-    public void HienThi()
+    // The board's cancel closes the human's trap window at once.
+    protected override void SauTranDau()
     {
-        foreach (var lb in bb) lb.HienThi();
-        huloaibai.HienThi();
-        hulatbai.HienThi();
-        huphahuy.HienThi();
-        SCNBoQuaiVat.HienThiSo(trochoi, bb, tdhtcong, tdhtthu, vtbktcong, vtbktthu);
+        if (trochoi.luachon == GiaoThuc.HuyBoBang(MaBangDungCamBay)) tsanchoi.bbhotron.bcbsudung = false;
     }
-
-    public void HienThiTenLua() => hutenlua.HienThi();
-
-    public bool DangHoatDong() => huloaibai.DangHoatDong() || hulatbai.DangHoatDong() || huphahuy.DangHoatDong()
-        || hutenlua.DangHoatDong() || tsanchoi.hientem.DangHoatDong() || vung.CoCho;
-
-    public bool BaiPhaHuyNhanhM() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhMTaiMay, tsanchoi.bbhotrom.bkieuhotro) >= 0;
-
-    public bool BaiPhaHuyNhanhN() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhNTaiMay, tsanchoi.bbhotron.bkieuhotro) >= 0;
 }

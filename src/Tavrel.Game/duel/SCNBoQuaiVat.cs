@@ -8,60 +8,25 @@ namespace Tavrel.Game;
 /// resolution of the human's attacks. A tapped monster offers up to four option buttons (attack, switch
 /// position, skill, tribute); while a human effect waits for a target, a tap on an own monster applies it.
 /// </summary>
-public sealed class SCNBoQuaiVat
+public sealed class SCNBoQuaiVat : BoQuaiVatBen
 {
     public const string MaNut = "scbbqvn";
-    public const int ToiDa = 5;
     public const int NutTanCong = 0, NutTuThe = 1, NutKyNang = 2, NutHienTe = 3;
 
-    public readonly TSanChoi tsanchoi;
-    public readonly VungBai vung;
-    public TPLaBai[] bb = [];
-    public int slb;
-    public int vtloai, vtlat;
-    public float bdb;
-    public HUBayLaBai huloaibai = null!;
-    public HUBayLaBai hulatbai = null!;
-    public HUPhaHuy huphahuy = null!;
-    public HUTenLua hutenlua = null!;
-    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
-    public Vector2[] tdhtcong = [], tdhtthu = [];
-    public int vtbktcong = 27, vtbktthu = 32;
     public MChayAnhThuong[] nutthaotacbai = new MChayAnhThuong[4];
     public Vector2[] tdnutthaotacbai = new Vector2[4];
     public bool[] baohiennut = new bool[4];
     public string malabaichon = MaNut + "0";
-    public bool btancong;
-    public bool bhiente;
-    public bool bsddacbiet;
-
-    /// <summary>The human's attacker, and the human monster the machine attacks; −1 none.</summary>
-    public int vttancong = -1, vtbitancong = -1;
-
-    /// <summary>The attacker's modifiers saved before the battle bonus.</summary>
-    public int scgscong, scgsthu;
-
-    /// <summary>Next tribute record slot 0..2, and the totals of the monsters recorded as tributed.</summary>
-    public int dhiente;
-    public int[] gtconghiente = new int[3], gtthuhiente = new int[3];
-
-    private Tavrel trochoi => tsanchoi.trochoi;
 
     public SCNBoQuaiVat(TSanChoi tsanchoichinh)
+        : base(tsanchoichinh, true, 27, 32, i => 58 + 63 * i, 296, 311, BangQuaiVat.DenMoNguoi, BangQuaiVat.PhaHuyXongNguoi,
+            BangQuaiVat.PhaHuyNhanhMTaiNguoi, BangQuaiVat.PhaHuyNhanhNTaiNguoi)
     {
-        tsanchoi = tsanchoichinh;
-        vung = new VungBai(tsanchoi, BoTriVung.QuaiVatN);
     }
 
-    public void NapTaiNguyen()
-    {
-        huloaibai = new HUBayLaBai(trochoi);
-        hulatbai = new HUBayLaBai(trochoi);
-        huphahuy = new HUPhaHuy(trochoi);
-        hutenlua = new HUTenLua(trochoi);
-        bdb = 63f / (2f * huloaibai.ThoiGianHieuUng());
-        NapNutThaoTacBai();
-    }
+    protected override void NapThem() => NapNutThaoTacBai();
+
+    protected override void LamMoiThem() => TatCacNutThaoTac();
 
     public void NapNutThaoTacBai()
     {
@@ -83,153 +48,6 @@ public sealed class SCNBoQuaiVat
     }
 
     public void NapNgonNgu(string ngonngumoi) => NapNgonNguNutTTB(ngonngumoi);
-
-    public void ThietLapMoi()
-    {
-        bb = [];
-        slb = 0;
-        tdhtcong = [];
-        tdhtthu = [];
-        hutenlua.HuyBoTenLua();
-        hutenlua.LamMoiHoanThanh();
-        btancong = false;
-        bhiente = false;
-        bsddacbiet = false;
-        dhiente = 0;
-        vttancong = vtbitancong = -1;
-        scgscong = scgsthu = 0;
-        vung.XoaCho();
-        huloaibai.LamMoiHoanThanh();
-        hulatbai.LamMoiHoanThanh();
-        huphahuy.LamMoiHoanThanh();
-        TatCacNutThaoTac();
-    }
-
-    public void NapLaiBo()
-    {
-        vung.NapLaiBo(bb);
-        var t = trochoi;
-        tdhtcong = new Vector2[slb];
-        tdhtthu = new Vector2[slb];
-        for (int i = 0; i < slb; i++)
-        {
-            float x = (int)(t.tile.x * (58 + 63 * i) + t.gstoado.x);
-            tdhtcong[i] = new Vector2(x, t.tile.y * 296 + t.gstoado.y);
-            tdhtthu[i] = new Vector2(x, t.tile.y * 311 + t.gstoado.y);
-            if (bb[i].LayAnHien() != 2) NapGiaSoDiem(i, bb[i].LayGiaSoCong(), bb[i].LayGiaSoThu());
-        }
-    }
-
-    /// <summary>Sets monster <paramref name="vitri"/>'s ATK and DEF modifiers and redraws its numbers.</summary>
-    public void NapGiaSoDiem(int vitri, int giasodiemcong, int giasodiemthu)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        var lb = bb[vitri];
-        lb.CapNhatGiaSoCong(giasodiemcong);
-        lb.CapNhatGiaSoThu(giasodiemthu);
-        // Only five places have number slots; a sixth monster never writes another zone's slot.
-        if (vitri >= ToiDa) return;
-        VeSo(trochoi, vtbktcong + vitri, lb.LayTongCong(), lb.LayGiaSoCong());
-        VeSo(trochoi, vtbktthu + vitri, lb.LayTongThu(), lb.LayGiaSoThu());
-    }
-
-    /// <summary>A monster's total, green above its base, red below, white at it.</summary>
-    public static void VeSo(Tavrel t, int o, int tong, int giaso) =>
-        ChuSanChoi.Ve(t, o, ChuSanChoi.So(tong), 58, 15, 3, 2,
-            giaso >= 1 ? TSanChoi.MauXanh : giaso < 0 ? TSanChoi.MauDo : Color.white);
-
-    /// <summary>A fusion monster joins the zone: only the environment bonus, and a purple flare on it. A full zone takes nothing.</summary>
-    public void NhanKetHop(int mabai)
-    {
-        if (slb >= ToiDa) return;
-        var lb = trochoi.dnlabai.TaoLaBai(mabai);
-        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, lb);
-        NapLaiBo();
-        int e = lb.LayTuongThichMoiTruong(tsanchoi.moitruong);
-        NapGiaSoDiem(slb - 1, e + lb.LayGiaSoCong(), e + lb.LayGiaSoThu());
-        ChayPhaHuy(BoTriVung.KhungPhaHuy(lb), 2);
-    }
-
-    /// <summary>Monster <paramref name="vitri"/> goes to the own graveyard with destruction kind <paramref name="kieuphahuy"/> (0 none) after <paramref name="dochamtre"/> ticks.</summary>
-    public void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre) => LoaiLaBai(vitri, kieuphahuy, dochamtre, false);
-
-    private void LoaiLaBai(int vitri, int kieuphahuy, int dochamtre, bool hiente)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        if (huloaibai.DangHoatDong() || huloaibai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !huloaibai.DangHoatDong() && !huloaibai.BaoHoanThanh(),
-                j => LoaiLaBai(j, kieuphahuy, dochamtre, hiente));
-            return;
-        }
-        vtloai = vitri;
-        (lbdangloai, lbdaloai) = vung.BatDauRoi(ref bb, ref slb, vitri, huloaibai, BoTriVung.ChetN, dochamtre);
-        tsanchoi.DichChiSo(true, vitri);
-        if (hiente) bhiente = true;
-        ChayPhaHuy(BoTriVung.KhungPhaHuy(lbdangloai), kieuphahuy);
-    }
-
-    public void ChuyenTuThe(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), ChuyenTuThe);
-            return;
-        }
-        if (bb[vitri].LayTrangThai()) HuyNapTanCong(vitri);
-        vtlat = vitri;
-        (lbdanglat, lbdalat) = BatDauChuyen(vung, hulatbai, bb[vitri]);
-    }
-
-    /// <summary>
-    /// Starts a turn between attack and defence: a quarter turn one way or the other; a face-down
-    /// monster turned to attack is flipped face up on the way.
-    /// </summary>
-    public static (TPLaBai lbdanglat, TPLaBai lbdalat) BatDauChuyen(VungBai vung, HUBayLaBai hulatbai, TPLaBai lb)
-    {
-        lb.HienThiAn(true);
-        lb.LamMoiBaiChon();
-        var lbdalat = vung.trochoi.manglabai.SaoChepLaBai(lb);
-        var khung = vung.botri.Khung(lb);
-        if (lb.LayTrangThai())
-        {
-            lbdalat.CapNhatTrangThai(false);
-            hulatbai.NapHieuUng(lb, null, khung, khung, true, 90, 0);
-        }
-        else
-        {
-            lbdalat.CapNhatTrangThai(true);
-            if (lb.LayAnHien() == 3) lb.CapNhatAnHien(2);
-            hulatbai.NapHieuUng(lb, lb.LayAnHien() == 1 ? null : lbdalat, khung, khung, true, -90, 0);
-        }
-        return (lb, lbdalat);
-    }
-
-    public void LatLaBai(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (hulatbai.DangHoatDong() || hulatbai.BaoHoanThanh())
-        {
-            vung.ChoDen(bb[vitri], () => !hulatbai.DangHoatDong() && !hulatbai.BaoHoanThanh(), LatLaBai);
-            return;
-        }
-        vtlat = vitri;
-        lbdanglat = bb[vitri];
-        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
-    }
-
-    public void HuyNapTanCong(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || !bb[vitri].LayNapTanCong()) return;
-        bb[vitri].CapNhatNapTanCong(false);
-        hutenlua.HuyBoTenLua();
-    }
-
-    public void ChayPhaHuy(Rect khungphahuy, int kieuphahuy)
-    {
-        if (kieuphahuy != 0) huphahuy.NapHieuUng(kieuphahuy, khungphahuy, 2);
-    }
 
     public void TatCacNutThaoTac()
     {
@@ -276,12 +94,11 @@ public sealed class SCNBoQuaiVat
             && !s.bbquaivatm.DangHoatDong();
     }
 
-    public void CatchInput()
+    protected override void NhapThem()
     {
         var t = trochoi;
         for (int k = 0; k < 4; k++)
             if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, malabaichon + GiaoThuc.Noi + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
-        vung.ChonBai(bb);
     }
 
     public void HoatDong()
@@ -476,110 +293,18 @@ public sealed class SCNBoQuaiVat
         LoaiLaBai(i, 3, 10);
     }
 
-    public void HieuUngBai()
-    {
-        var s = tsanchoi;
-        huloaibai.HoatDong();
-        if (huloaibai.HanhDongChinh())
-        {
-            VungBai.Truot(bb, vtloai, slb, -2f * bdb);
-            if (vtloai < slb && hutenlua.DangKhaiHoa())
-            {
-                var p = hutenlua.LayToaDo();
-                hutenlua.DiChuyen(new Vector2(p.x - 2f * bdb, p.y));
-            }
-        }
-        if (huloaibai.BaoHoanThanh())
-        {
-            NapLaiBo();
-            huloaibai.LamMoiHoanThanh();
-            lbdaloai!.CapNhatGiaSoCong(0);
-            lbdaloai.CapNhatGiaSoThu(0);
-            trochoi.manglabai.ThemLaBaiVao(ref s.bbchetn.bb, ref s.bbchetn.slb, lbdaloai);
-            s.bbchetn.NapLaiBo();
-            if (bhiente)
-            {
-                s.hienten.NapSoLinhHon(s.hienten.LaySoLinhHon() + 1);
-                bhiente = false;
-            }
-            else DongBang.ChayDau(s, BangQuaiVat.DenMoNguoi);
-        }
-
-        hulatbai.HoatDong();
-        if (hulatbai.BaoHoanThanh())
-        {
-            hulatbai.LamMoiHoanThanh();
-            if (Array.IndexOf(bb, lbdanglat) >= 0) VungBai.KetThucLat(lbdanglat!, lbdalat!);
-            NapLaiBo();
-            if (s.bbhotrom.bkieuhotro is KhoaHieuUng.CamDo0 or KhoaHieuUng.GuomAnhSang0) s.bbhotrom.CapNhatDungHoTro(1, true);
-        }
-
-        hutenlua.HoatDong();
-        if (hutenlua.BaoHoanThanh())
-        {
-            hutenlua.LamMoiHoanThanh();
-            foreach (var lb in s.bbhotrom.bb)
-                if (lb.LayTheLoai() == LoaiBai.CamBay && lb.LayAnHien() != 1) s.trituenhantao.slcambay++;
-            if (s.trituenhantao.slcambay >= 1 && !s.dieukienbai.KiemTraTalpex()) s.bbhotrom.bcbsudung = true;
-            btancong = true;
-        }
-
-        if (!s.bbhotrom.bcbsudung && btancong)
-        {
-            btancong = false;
-            if (vttancong != -1) TranDau.GiaiQuyet(s, true);
-        }
-
-        huphahuy.HoatDong();
-        if (huphahuy.BaoHoanThanh())
-        {
-            huphahuy.LamMoiHoanThanh();
-            if (!DongBang.ChayDau(s, BangQuaiVat.PhaHuyXongNguoi) && bsddacbiet)
-            {
-                bsddacbiet = false;
-                int u = s.sudungbai.vtdbhientai;
-                if (u >= 0 && u < slb)
-                {
-                    bb[u].CapNhatDaDungKyNang(true);
-                    s.sudungbai.SuDungDacBiet(bb[u], true);
-                }
-            }
-        }
-        vung.ChayCho(bb);
-    }
-
-    public void HienThi()
-    {
-        foreach (var lb in bb) lb.HienThi();
-        huloaibai.HienThi();
-        hulatbai.HienThi();
-        huphahuy.HienThi();
-        HienThiSo(trochoi, bb, tdhtcong, tdhtthu, vtbktcong, vtbktthu);
-    }
-
-    /// <summary>The numbers of every monster whose face the human knows.</summary>
-    public static void HienThiSo(Tavrel t, TPLaBai[] bb, Vector2[] tdhtcong, Vector2[] tdhtthu, int vtbktcong, int vtbktthu)
-    {
-        for (int i = 0; i < bb.Length && i < tdhtcong.Length && i < ToiDa; i++)
-        {
-            if (bb[i].LayAnHien() == 2) continue;
-            ChuSanChoi.HienThi(t, vtbktcong + i, tdhtcong[i]);
-            ChuSanChoi.HienThi(t, vtbktthu + i, tdhtthu[i]);
-        }
-    }
-
-    public void HienThiTenLua() => hutenlua.HienThi();
-
     public void HienThiNutThaoTac()
     {
         for (int k = 0; k < 4; k++)
             if (baohiennut[k]) nutthaotacbai[k].HienThiThuong();
     }
 
-    public bool DangHoatDong() => huloaibai.DangHoatDong() || hulatbai.DangHoatDong() || huphahuy.DangHoatDong()
-        || hutenlua.DangHoatDong() || tsanchoi.hienten.DangHoatDong() || vung.CoCho;
-
-    public bool BaiPhaHuyNhanhM() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhMTaiNguoi, tsanchoi.bbhotrom.bkieuhotro) >= 0;
-
-    public bool BaiPhaHuyNhanhN() => Array.IndexOf(BangQuaiVat.PhaHuyNhanhNTaiNguoi, tsanchoi.bbhotron.bkieuhotro) >= 0;
+    /// <summary>Every face-down machine trap counts for the opponent; its window opens unless card 158 stands.</summary>
+    protected override void TenLuaDaDen()
+    {
+        var s = tsanchoi;
+        foreach (var lb in s.bbhotrom.bb)
+            if (lb.LayTheLoai() == LoaiBai.CamBay && lb.LayAnHien() != 1) s.trituenhantao.slcambay++;
+        if (s.trituenhantao.slcambay >= 1 && !s.dieukienbai.KiemTraTalpex()) s.bbhotrom.bcbsudung = true;
+    }
 }

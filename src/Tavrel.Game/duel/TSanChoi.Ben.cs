@@ -5,58 +5,63 @@ namespace Tavrel.Game;
 // One side's parts by a flag (true the human's), for the rules written once for both sides.
 public sealed partial class TSanChoi
 {
-    public TPLaBai[] QuaiVat(bool bennguoi) => bennguoi ? bbquaivatn.bb : bbquaivatm.bb;
+    public TPLaBai[] QuaiVat(bool bennguoi) => VungQuaiVat(bennguoi).bb;
 
-    public int SoQuaiVat(bool bennguoi) => bennguoi ? bbquaivatn.slb : bbquaivatm.slb;
+    public BoQuaiVatBen VungQuaiVat(bool bennguoi) => bennguoi ? bbquaivatn : bbquaivatm;
+
+    public BoBaiHoTroBen VungHoTro(bool bennguoi) => bennguoi ? bbhotron : bbhotrom;
+
+    public BaiTrenTayBen VungTay(bool bennguoi) => bennguoi ? bbtrentayn : bbtrentaym;
+
+    public SCHienTe HienTe(bool bennguoi) => bennguoi ? hienten : hientem;
+
+    /// <summary>That side's trap window is open.</summary>
+    public bool CuaBay(bool bennguoi) => VungHoTro(bennguoi).bcbsudung;
+
+    /// <summary>A card reaches that side's graveyard, whose top card takes its place.</summary>
+    public void VaoMo(bool bennguoi, TPLaBai lb)
+    {
+        BoBaiChetBen mo = bennguoi ? bbchetn : bbchetm;
+        trochoi.manglabai.ThemLaBaiVao(ref mo.bb, ref mo.slb, lb);
+        mo.NapLaiBo();
+    }
+
+    public int SoQuaiVat(bool bennguoi) => VungQuaiVat(bennguoi).slb;
 
     public SCDiemGoc DiemGoc(bool bennguoi) => bennguoi ? tdgn : tdgm;
 
-    public HUTenLua TenLua(bool bennguoi) => bennguoi ? bbquaivatn.hutenlua : bbquaivatm.hutenlua;
+    public HUTenLua TenLua(bool bennguoi) => VungQuaiVat(bennguoi).hutenlua;
 
-    public string KhoaHoTro(bool bennguoi) => bennguoi ? bbhotron.bkieuhotro : bbhotrom.bkieuhotro;
+    public string KhoaHoTro(bool bennguoi) => VungHoTro(bennguoi).bkieuhotro;
 
-    public void CapNhatDungHoTro(bool bennguoi, int sotru, bool loaikhixong)
-    {
-        if (bennguoi) bbhotron.CapNhatDungHoTro(sotru, loaikhixong);
-        else bbhotrom.CapNhatDungHoTro(sotru, loaikhixong);
-    }
+    public void CapNhatDungHoTro(bool bennguoi, int sotru, bool loaikhixong) => VungHoTro(bennguoi).CapNhatDungHoTro(sotru, loaikhixong);
 
-    public void NapGiaSoDiem(bool bennguoi, int vitri, int giasodiemcong, int giasodiemthu)
-    {
-        if (bennguoi) bbquaivatn.NapGiaSoDiem(vitri, giasodiemcong, giasodiemthu);
-        else bbquaivatm.NapGiaSoDiem(vitri, giasodiemcong, giasodiemthu);
-    }
+    public void NapGiaSoDiem(bool bennguoi, int vitri, int giasodiemcong, int giasodiemthu) =>
+        VungQuaiVat(bennguoi).NapGiaSoDiem(vitri, giasodiemcong, giasodiemthu);
 
-    public void LoaiQuaiVat(bool bennguoi, int vitri, int kieuphahuy, int dochamtre)
-    {
-        if (bennguoi) bbquaivatn.LoaiLaBai(vitri, kieuphahuy, dochamtre);
-        else bbquaivatm.LoaiLaBai(vitri, kieuphahuy, dochamtre);
-    }
+    public void LoaiQuaiVat(bool bennguoi, int vitri, int kieuphahuy, int dochamtre) =>
+        VungQuaiVat(bennguoi).LoaiLaBai(vitri, kieuphahuy, dochamtre);
 
-    public void ChayPhaHuyQuaiVat(bool bennguoi, Rect khung, int kieuphahuy)
-    {
-        if (bennguoi) bbquaivatn.ChayPhaHuy(khung, kieuphahuy);
-        else bbquaivatm.ChayPhaHuy(khung, kieuphahuy);
-    }
+    public void ChayPhaHuyQuaiVat(bool bennguoi, Rect khung, int kieuphahuy) => VungQuaiVat(bennguoi).ChayPhaHuy(khung, kieuphahuy);
 
-    public int ViTriTanCong(bool bennguoi) => bennguoi ? bbquaivatn.vttancong : bbquaivatm.vttancong;
+    public int ViTriTanCong(bool bennguoi) => VungQuaiVat(bennguoi).vttancong;
 
-    public int ViTriBiTanCong(bool bennguoi) => bennguoi ? bbquaivatn.vtbitancong : bbquaivatm.vtbitancong;
+    public int ViTriBiTanCong(bool bennguoi) => VungQuaiVat(bennguoi).vtbitancong;
 
     public void LuuGiaSo(bool bennguoi, int giasocong, int giasothu)
     {
-        if (bennguoi) (bbquaivatn.scgscong, bbquaivatn.scgsthu) = (giasocong, giasothu);
-        else (bbquaivatm.scgscong, bbquaivatm.scgsthu) = (giasocong, giasothu);
+        var qv = VungQuaiVat(bennguoi);
+        (qv.scgscong, qv.scgsthu) = (giasocong, giasothu);
     }
 
-    public (int cong, int thu) LayGiaSoLuu(bool bennguoi) =>
-        bennguoi ? (bbquaivatn.scgscong, bbquaivatn.scgsthu) : (bbquaivatm.scgscong, bbquaivatm.scgsthu);
+    public (int cong, int thu) LayGiaSoLuu(bool bennguoi) => (VungQuaiVat(bennguoi).scgscong, VungQuaiVat(bennguoi).scgsthu);
 
     // An attack is under way from the side's missile being armed until its battle is resolved.
     private bool DangTanCong(bool bennguoi)
     {
-        var tl = TenLua(bennguoi);
-        return tl.DangKhaiHoa() || tl.DangHoatDong() || tl.BaoHoanThanh() || (bennguoi ? bbquaivatn.btancong : bbquaivatm.btancong);
+        var qv = VungQuaiVat(bennguoi);
+        var tl = qv.hutenlua;
+        return tl.DangKhaiHoa() || tl.DangHoatDong() || tl.BaoHoanThanh() || qv.btancong;
     }
 
     /// <summary>
@@ -67,16 +72,13 @@ public sealed partial class TSanChoi
     public void DichChiSo(bool bennguoi, int vitri)
     {
         static int Dich(int chiso, int vitri) => chiso == vitri ? -1 : chiso > vitri ? chiso - 1 : chiso;
-        if (bennguoi)
+        var qv = VungQuaiVat(bennguoi);
+        if (DangTanCong(bennguoi))
         {
-            if (DangTanCong(true)) bbquaivatn.vttancong = Dich(bbquaivatn.vttancong, vitri);
-            if (DangTanCong(false)) bbquaivatn.vtbitancong = Dich(bbquaivatn.vtbitancong, vitri);
+            if (qv.vttancong == vitri) qv.mattancong = true;
+            qv.vttancong = Dich(qv.vttancong, vitri);
         }
-        else
-        {
-            if (DangTanCong(false)) bbquaivatm.vttancong = Dich(bbquaivatm.vttancong, vitri);
-            if (DangTanCong(true)) bbquaivatm.vtbitancong = Dich(bbquaivatm.vtbitancong, vitri);
-        }
+        if (DangTanCong(!bennguoi)) qv.vtbitancong = Dich(qv.vtbitancong, vitri);
     }
 
     /// <summary>
@@ -86,20 +88,12 @@ public sealed partial class TSanChoi
     public void NhanHoiSinh(bool bennguoi, TPLaBai lb)
     {
         var m = trochoi.manglabai;
-        int h = lb.LayMaBai() == 151 ? 1000 * (bennguoi ? bbtrentayn.slb : bbtrentaym.slb) : 0;
+        int h = lb.LayMaBai() == 151 ? 1000 * VungTay(bennguoi).slb : 0;
         int e = lb.LayTuongThichMoiTruong(moitruong);
-        if (bennguoi)
-        {
-            if (bbquaivatn.slb >= SCNBoQuaiVat.ToiDa) return;
-            m.ThemLaBaiVao(ref bbquaivatn.bb, ref bbquaivatn.slb, lb);
-            bbquaivatn.NapLaiBo();
-        }
-        else
-        {
-            if (bbquaivatm.slb >= SCNBoQuaiVat.ToiDa) return;
-            m.ThemLaBaiVao(ref bbquaivatm.bb, ref bbquaivatm.slb, lb);
-            bbquaivatm.NapLaiBo();
-        }
+        var qv = VungQuaiVat(bennguoi);
+        if (qv.slb >= BoQuaiVatBen.ToiDa) return;
+        m.ThemLaBaiVao(ref qv.bb, ref qv.slb, lb);
+        qv.NapLaiBo();
         NapGiaSoDiem(bennguoi, SoQuaiVat(bennguoi) - 1, e + h + lb.LayGiaSoCong(), e + h + lb.LayGiaSoThu());
     }
 }

@@ -113,6 +113,17 @@ public sealed class VungBai
 
     public bool CoCho => hangcho.Count > 0;
 
+    /// <summary>
+    /// True when <paramref name="bay"/> is free for a request on card <paramref name="vitri"/>; otherwise
+    /// the request waits for it (and runs then on the card's index at that moment) and this is false.
+    /// </summary>
+    public bool KhiRanh(HUBayLaBai bay, TPLaBai[] bb, int vitri, Action<int> lam)
+    {
+        if (!bay.DangHoatDong() && !bay.BaoHoanThanh()) return true;
+        ChoDen(bb[vitri], () => !bay.DangHoatDong() && !bay.BaoHoanThanh(), lam);
+        return false;
+    }
+
     /// <summary>Runs the waiting requests whose flight has become free, oldest first.</summary>
     public void ChayCho(TPLaBai[] bb)
     {

@@ -22,16 +22,16 @@ public readonly struct PheDau
 
     // ---- what the side holds ----
 
-    public TPLaBai[] QuaiVat => nguoi ? tsanchoi.bbquaivatn.bb : tsanchoi.bbquaivatm.bb;
-    public int SoQuaiVat => nguoi ? tsanchoi.bbquaivatn.slb : tsanchoi.bbquaivatm.slb;
+    public TPLaBai[] QuaiVat => tsanchoi.QuaiVat(nguoi);
+    public int SoQuaiVat => tsanchoi.SoQuaiVat(nguoi);
     public TPLaBai[] HoTro => nguoi ? tsanchoi.bbhotron.bb : tsanchoi.bbhotrom.bb;
     public int SoHoTro => nguoi ? tsanchoi.bbhotron.slb : tsanchoi.bbhotrom.slb;
     public TPLaBai[] TrenTay => nguoi ? tsanchoi.bbtrentayn.bb : tsanchoi.bbtrentaym.bb;
     public int SoTrenTay => nguoi ? tsanchoi.bbtrentayn.slb : tsanchoi.bbtrentaym.slb;
     public TPLaBai[] BaiChet => nguoi ? tsanchoi.bbchetn.bb : tsanchoi.bbchetm.bb;
     public int SoBaiChet => nguoi ? tsanchoi.bbchetn.slb : tsanchoi.bbchetm.slb;
-    public int DiemGoc => (nguoi ? tsanchoi.tdgn : tsanchoi.tdgm).LayDiemGoc();
-    public void NapDiemGoc(int diemgoc) => (nguoi ? tsanchoi.tdgn : tsanchoi.tdgm).NapDiemGoc(diemgoc);
+    public int DiemGoc => tsanchoi.DiemGoc(nguoi).LayDiemGoc();
+    public void NapDiemGoc(int diemgoc) => tsanchoi.DiemGoc(nguoi).NapDiemGoc(diemgoc);
 
     /// <summary>Index of this side's attacking monster, −1 none.</summary>
     public int ViTriTanCong
@@ -41,7 +41,7 @@ public readonly struct PheDau
     }
 
     /// <summary>Index of this side's monster under attack (the last one attacked), −1 none.</summary>
-    public int ViTriBiTanCong => nguoi ? tsanchoi.bbquaivatn.vtbitancong : tsanchoi.bbquaivatm.vtbitancong;
+    public int ViTriBiTanCong => tsanchoi.ViTriBiTanCong(nguoi);
 
     /// <summary>The attacker's modifiers saved before the battle bonus was added.</summary>
     public int SaoGiaSoCong
@@ -50,12 +50,12 @@ public readonly struct PheDau
         set { if (nguoi) tsanchoi.bbquaivatn.scgscong = value; else tsanchoi.bbquaivatm.scgscong = value; }
     }
 
-    public int SaoGiaSoThu => nguoi ? tsanchoi.bbquaivatn.scgsthu : tsanchoi.bbquaivatm.scgsthu;
+    public int SaoGiaSoThu => tsanchoi.LayGiaSoLuu(nguoi).thu;
 
     /// <summary>The monster at <paramref name="vitri"/>, or null when the index is outside the zone.</summary>
     public TPLaBai? QuaiVatTai(int vitri) => vitri >= 0 && vitri < SoQuaiVat ? QuaiVat[vitri] : null;
 
-    public string KhoaHoTro => nguoi ? tsanchoi.bbhotron.bkieuhotro : tsanchoi.bbhotrom.bkieuhotro;
+    public string KhoaHoTro => tsanchoi.KhoaHoTro(nguoi);
 
     // ---- counts the rules ask for ----
 
@@ -125,11 +125,7 @@ public readonly struct PheDau
 
     // ---- zone operations on this side ----
 
-    public void NapGiaSoDiem(int vitri, int giasocong, int giasothu)
-    {
-        if (nguoi) tsanchoi.bbquaivatn.NapGiaSoDiem(vitri, giasocong, giasothu);
-        else tsanchoi.bbquaivatm.NapGiaSoDiem(vitri, giasocong, giasothu);
-    }
+    public void NapGiaSoDiem(int vitri, int giasocong, int giasothu) => tsanchoi.NapGiaSoDiem(nguoi, vitri, giasocong, giasothu);
 
     /// <summary>Adds to both modifiers of the monster and redraws its numbers.</summary>
     public void TangGiaSo(int vitri, int cong, int thu)
@@ -141,24 +137,11 @@ public readonly struct PheDau
     /// <summary>The destruction-style animation of <paramref name="kieu"/> around monster <paramref name="vitri"/>.</summary>
     public void PhaHuyQuanh(int vitri, int kieu)
     {
-        var k = KhungQuanh(QuaiVat[vitri]);
-        if (nguoi) tsanchoi.bbquaivatn.ChayPhaHuy(k, kieu);
-        else tsanchoi.bbquaivatm.ChayPhaHuy(k, kieu);
-    }
-
-    /// <summary>The 96 × 96 rectangle that the animations around a card use.</summary>
-    public static Rect KhungQuanh(TPLaBai la)
-    {
-        var p = la.LayToaDo();
-        return new Rect((int)p.x - 29, (int)p.y - 19, 96, 96);
+        tsanchoi.ChayPhaHuyQuaiVat(nguoi, BoTriVung.KhungPhaHuy(QuaiVat[vitri]), kieu);
     }
 
     /// <summary>The monster flies to its graveyard after the usual destruction animation and delay.</summary>
-    public void PhaHuyQuaiVat(int vitri)
-    {
-        if (nguoi) tsanchoi.bbquaivatn.LoaiLaBai(vitri, KieuPhaHuy, DoTrePhaHuy);
-        else tsanchoi.bbquaivatm.LoaiLaBai(vitri, KieuPhaHuy, DoTrePhaHuy);
-    }
+    public void PhaHuyQuaiVat(int vitri) => tsanchoi.LoaiQuaiVat(nguoi, vitri, KieuPhaHuy, DoTrePhaHuy);
 
     public void PhaHuyHoTro(int vitri)
     {
@@ -227,13 +210,9 @@ public readonly struct PheDau
         }
     }
 
-    public void CapNhatDungHoTro(int sotru, bool loaikhixong)
-    {
-        if (nguoi) tsanchoi.bbhotron.CapNhatDungHoTro(sotru, loaikhixong);
-        else tsanchoi.bbhotrom.CapNhatDungHoTro(sotru, loaikhixong);
-    }
+    public void CapNhatDungHoTro(int sotru, bool loaikhixong) => tsanchoi.CapNhatDungHoTro(nguoi, sotru, loaikhixong);
 
     public const int KieuPhaHuy = 3;
     public const int DoTrePhaHuy = 10;
-    public const int SoQuaiVatToiDa = 5;
+    public const int SoQuaiVatToiDa = SCNBoQuaiVat.ToiDa;
 }

@@ -20,6 +20,7 @@ public sealed class SCHoTroLuotDung
         if (bennguoi)
         {
             var s = tsanchoi.bbhotron;
+            KetThucKhiHetMucTieu(s);
             if (s.sldunghotro < 1 || s.khdunghotro) return;
             s.khdunghotro = true;
             ChayBuoc(s.bkieuhotro, bennguoi);
@@ -70,6 +71,53 @@ public sealed class SCHoTroLuotDung
         };
         if (!xong) ta.CapNhatDungHoTro(1, KetThucBo(khoa));
     }
+
+    /// <summary>
+    /// A human effect that waits for a tap keeps waiting while some card could still take it; once the
+    /// field holds none (the card it wanted left, or a revival has no room or no card to revive), no
+    /// tap can ever come and the turn could not end, so the effect ends as if it had been applied.
+    /// </summary>
+    private void KetThucKhiHetMucTieu(SCNBoBaiHoTro s)
+    {
+        if (s.sldunghotro > 0 || s.khdunghotro) return;
+        var ta = new PheDau(tsanchoi, true);
+        var may = ta.Doi;
+        int u = sd.vtdbhientai;
+        bool con;
+        switch (s.bkieuhotro)
+        {
+            case KhoaHieuUng.PhaoLaze0: case KhoaHieuUng.HoaLuc0: con = ta.CoQuaiVat(la => la.LayChungToc() == "Insect"); break;
+            case KhoaHieuUng.RoiDien0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Thunder"); break;
+            case KhoaHieuUng.SucManhThanBi0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Fiend"); break;
+            case KhoaHieuUng.AoGiapSylvane0: case KhoaHieuUng.KinhVanHoa0: con = ta.CoQuaiVat(la => la.LayMaBai() == 33); break;
+            case KhoaHieuUng.MatTrangMaThuat0: con = ta.CoQuaiVat(la => la.LayChungToc() == "Combatant"); break;
+            case KhoaHieuUng.LuoiKiemLuaThieng0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Fire"); break;
+            case KhoaHieuUng.CapSoNhan0: con = ta.CoQuaiVat(la => la.LayTongCong() <= 300); break;
+            case KhoaHieuUng.MotSung0: case KhoaHieuUng.Force0: case KhoaHieuUng.KhongLoHoa0: case KhoaHieuUng.RiuTuyetVong0:
+            case KhoaHieuUng.Bumerang0: case KhoaHieuUng.AoGiap0:
+                con = ta.SoQuaiVat > 0; break;
+            case KhoaHieuUng.ThoiMien0: case KhoaHieuUng.KhauSungBaVuong0: con = may.SoQuaiVat > 0; break;
+            case KhoaHieuUng.ChuyenGiaSaoChep0: con = may.CoQuaiVat(la => la.LayAnHien() == 1); break;
+            case KhoaHieuUng.GiaiTruMaThuat0: con = ta.SoQuaiVat + may.SoQuaiVat > 0; break;
+            case KhoaHieuUng.VongXoayBiAn0: case KhoaHieuUng.TuThanXoaMaThuat0: con = may.SoHoTro > 0; break;
+            case KhoaHieuUng.RuaMayUi0: case KhoaHieuUng.Grathon0: case KhoaHieuUng.Grathon1:
+                con = ta.SoQuaiVat > (ta.QuaiVatTai(u) is null ? 0 : 1); break;
+            case KhoaHieuUng.PhucSinh0:
+                con = CoCho(ta) && (ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0 || may.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0); break;
+            case KhoaHieuUng.HuHoiSinh0: case KhoaHieuUng.DiaNgucMon0:
+                con = CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0; break;
+            case KhoaHieuUng.MaNhanHinhHu0:
+                con = CoCho(ta) && (ta.DemBaiChet(LaRong) > 0 || may.DemBaiChet(LaRong) > 0); break;
+            case KhoaHieuUng.DungHop0:
+                con = CongThucDungHop.DauTienDu(ta.TrenTay, ta.SoTrenTay, CongThucDungHop.ThuTuNguoi, -1) is not null; break;
+            default: return;
+        }
+        if (!con) ta.CapNhatDungHoTro(1, !KhoaHieuUng.LaKyNang(s.bkieuhotro));
+    }
+
+    private static bool CoCho(PheDau ben) => ben.SoQuaiVat < PheDau.SoQuaiVatToiDa;
+
+    private static bool LaRong(TPLaBai la) => la.LayChungToc() == "Dragon";
 
     /// <summary>The end flag each step's report carries: false where no support card leaves at the end.</summary>
     private static bool KetThucBo(string khoa) =>

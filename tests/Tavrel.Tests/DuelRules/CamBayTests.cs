@@ -249,4 +249,21 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.False(ban.san.trituenhantao.khtancong);
         Assert.Equal(KhoaHieuUng.HuHoiSinh0, ban.san.bbhotron.bkieuhotro);
     }
+
+    [Theory]
+    [InlineData(71, 1600 + 320, 0)]
+    [InlineData(77, 1600, 1200)]
+    public void HumanRevivalTrapsPickInTheOwnGraveyard(int ma, int cong, int thu)
+    {
+        ban.MoiTranDau().QuaiVat(May, 3).BaiChet(Nguoi, 1).DangTanCong(May, 0, -1);
+        ban.DungCamBay(Nguoi, ma);
+        ban.Chon("nbaichet-1");
+        ban.Chon("nbaichet-2");
+        ban.ChoDen(() => ban.san.qlbaichet.TinhTrangHienThi() && !ban.san.qlbaichet.coche.DangChay, 200, "the viewer");
+        ban.Chon("baichet0-2");
+        ban.ChoDen(() => ban.san.bbhotron.bkieuhotro == KhoaHieuUng.Rong, 400, "the revival");
+        var la = Assert.Single(ban.Ben(Nguoi).QuaiVat);
+        Assert.Equal((cong, thu), (la.LayTongCong(), la.LayTongThu()));
+        Assert.Contains(ma, ban.MaBaiChet(Nguoi));
+    }
 }

@@ -219,4 +219,74 @@ public class DacBietTests : IClassFixture<BanThu>
         Assert.Equal(KhoaHieuUng.Rong, ban.san.bbhotron.bkieuhotro);
         Assert.False(ban.san.thansucmanhn);
     }
+
+    // ---- the human's targeted skills ----
+
+    [Theory]
+    [InlineData(0, new[] { 2 })]
+    [InlineData(1, new[] { 1, 2 })]
+    public void HumanOverlordDestroysTheTappedMonsterOneTimeInThree(int r, int[] conlai)
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 51).QuaiVat(May, 1, 2);
+        ban.DungKyNang(Nguoi, 0);
+        Assert.Equal(KhoaHieuUng.KhauSungBaVuong0, ban.san.bbhotron.bkieuhotro);
+        ban.NgauNhien(r);
+        ban.Chon("bqvm0-2");
+        ban.ChoYen();
+        Assert.Equal(conlai, ban.MaQuaiVat(May));
+    }
+
+    [Fact]
+    public void HumanDevourerEatsTheTappedOwnMonsterButNotItself()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 82, 1);
+        ban.DungKyNang(Nguoi, 0);
+        ban.Chon("bqvn0-2");
+        for (int i = 0; i < 10; i++) ban.Tick();
+        Assert.Equal(KhoaHieuUng.RuaMayUi0, ban.san.bbhotron.bkieuhotro);
+        ban.Chon("bqvn1-2");
+        ban.ChoYen();
+        Assert.Equal(new[] { 82 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal(1600, GiaSo(Nguoi, 0).cong);
+    }
+
+    [Fact]
+    public void HumanCopyistTakesTheBaseValuesOfAFaceUpMachineMonsterOnly()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 160).QuaiVat(May, ban.UpXuong(13), ban.GiaSo(3, 500, 500));
+        ban.DungKyNang(Nguoi, 0);
+        ban.Chon("bqvm0-2");
+        for (int i = 0; i < 10; i++) ban.Tick();
+        Assert.Equal(KhoaHieuUng.ChuyenGiaSaoChep0, ban.san.bbhotron.bkieuhotro);
+        ban.Chon("bqvm1-2");
+        ban.ChoYen();
+        Assert.Equal((2500, 2100), GiaSo(Nguoi, 0));
+    }
+
+    [Fact]
+    public void HumanEraserDestroysTheTappedSupport()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 90).HoTro(May, 70, 71);
+        ban.DungKyNang(Nguoi, 0);
+        ban.Chon("bhtm0-1");
+        ban.Chon("bhtm0-2");
+        ban.ChoYen();
+        Assert.Equal(new[] { 71 }, ban.MaHoTro(May));
+        Assert.Equal(new[] { 90 }, ban.MaQuaiVat(Nguoi));
+    }
+
+    [Fact]
+    public void HumanGraveDragonRevivesOnlyADragon()
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 95).BaiChet(Nguoi, 1, 2);
+        ban.DungKyNang(Nguoi, 0);
+        ban.Chon("nbaichet-1");
+        ban.Chon("nbaichet-2");
+        ban.ChoDen(() => ban.san.qlbaichet.TinhTrangHienThi() && !ban.san.qlbaichet.coche.DangChay, 200, "the viewer");
+        ban.Chon("baichet0-2");
+        Assert.Equal(KhoaHieuUng.MaNhanHinhHu0, ban.san.bbhotron.bkieuhotro);
+        ban.Chon("baichet1-2");
+        ban.ChoYen();
+        Assert.Equal(new[] { 95, 2 }, ban.MaQuaiVat(Nguoi));
+    }
 }

@@ -89,5 +89,30 @@ public class LuotDungTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 85 }, ban.MaQuaiVat(May));
     }
 
+    /// <summary>A human effect waits for its tap only while some card could take it.</summary>
+    [Theory]
+    [InlineData(69, KhoaHieuUng.KhongLoHoa0)]
+    [InlineData(60, KhoaHieuUng.PhaoLaze0)]
+    public void AHumanTargetedEffectEndsWhenItsLastTargetLeaves(int ma, string khoa)
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, 0);
+        ban.DungPhepThuat(Nguoi, ma);
+        for (int i = 0; i < 20; i++) ban.Tick();
+        Assert.Equal(khoa, ban.san.bbhotron.bkieuhotro);
+        ban.san.bbquaivatn.LoaiLaBai(0, 3, 10);
+        ChoXong(Nguoi, ma);
+    }
+
+    [Theory]
+    [InlineData(new int[0], new[] { 60 })]
+    [InlineData(new[] { 1, 2, 4, 5, 6 }, new[] { 7 })]
+    public void AHumanRevivalWithNothingToReviveOrNoRoomEnds(int[] quaivat, int[] baichet)
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, quaivat).BaiChet(May, baichet);
+        ban.DungPhepThuat(Nguoi, 61);
+        ChoXong(Nguoi, 61);
+        Assert.Equal(quaivat, ban.MaQuaiVat(Nguoi));
+    }
+
     private SCTriTueNhanTao ai => ban.san.trituenhantao;
 }

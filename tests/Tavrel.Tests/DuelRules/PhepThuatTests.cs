@@ -325,4 +325,56 @@ public class PhepThuatTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 52 }, ban.MaQuaiVat(Nguoi));
         Assert.Equal(new[] { 24, 10 }, ban.Ben(Nguoi).TrenTay.Take(ban.Ben(Nguoi).SoTrenTay).Select(l => l.LayMaBai()));
     }
+
+    /// <summary>The human's spells on machine cards: the tap on the machine's monster or support applies them.</summary>
+    [Fact]
+    public void HumanSpellsOnMachineCardsTakeTheTappedCard()
+    {
+        ban.MoiTranDau().QuaiVat(May, ban.La(1), ban.GiaSo(2, 400, 300)).HoTro(May, 70, 71);
+        ban.DungPhepThuat(Nguoi, 64);
+        ban.Chon("bqvm0-2");
+        ChoXong(Nguoi, 64);
+        Assert.False(ban.Ben(May).QuaiVat[0].LayTrangThai());
+
+        ban.DungPhepThuat(Nguoi, 144);
+        ban.Chon("bqvm1-2");
+        ChoXong(Nguoi, 144);
+        Assert.Equal((0, 0), GiaSo(ban.Ben(May).QuaiVat[1]));
+
+        ban.DungPhepThuat(Nguoi, 170);
+        ban.Chon("bhtm1-1");
+        ban.Chon("bhtm1-2");
+        ChoXong(Nguoi, 170);
+        Assert.Equal(new[] { 70 }, ban.MaHoTro(May));
+    }
+
+    [Theory]
+    [InlineData(148, new[] { 38, 1 }, 5)]
+    [InlineData(149, new[] { 33 }, 3)]
+    public void HumanCopiesOfTheTappedMonster(int ma, int[] quaivat, int soquaivat)
+    {
+        ban.MoiTranDau().QuaiVat(Nguoi, quaivat);
+        ban.DungPhepThuat(Nguoi, ma);
+        ban.Chon("bqvn0-2");
+        ChoXong(Nguoi, ma);
+        Assert.Equal(soquaivat, ban.Ben(Nguoi).SoQuaiVat);
+        Assert.All(ban.Ben(Nguoi).QuaiVat.Skip(quaivat.Length), l => Assert.Equal(quaivat[0], l.LayMaBai()));
+    }
+
+    [Fact]
+    public void HumanRevivalPicksAMonsterInTheViewer()
+    {
+        ban.MoiTranDau().BaiChet(May, 60, 3);
+        ban.DungPhepThuat(Nguoi, 61);
+        ban.Chon("mbaichet-1");
+        ban.Chon("mbaichet-2");
+        ban.ChoDen(() => ban.san.qlbaichet.TinhTrangHienThi() && !ban.san.qlbaichet.coche.DangChay, 200, "the viewer");
+        // The spell in the list is not a monster: its second tap does nothing.
+        ban.Chon("baichet0-2");
+        Assert.Equal(KhoaHieuUng.PhucSinh0, ban.san.bbhotron.bkieuhotro);
+        ban.Chon("baichet1-2");
+        ChoXong(Nguoi, 61);
+        Assert.Equal(new[] { 3 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal(new[] { 60 }, ban.MaBaiChet(May));
+    }
 }

@@ -232,6 +232,22 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     }
 
     [Fact]
+    public void TheTrapAnswerWaitsForTheHumansEffectToEnd()
+    {
+        // The human fired an armed attack while its spell was on its way: the spell's effect is pending.
+        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).HoTro(May, 73).DangTanCong(Nguoi, 0, 0);
+        ban.san.bbhotron.bkieuhotro = KhoaHieuUng.MotSung0;
+        ban.san.bbhotrom.bcbsudung = true;
+        ai.slcambay = 1;
+        for (int i = 0; i < 20; i++) ban.Tick();
+        Assert.Equal(2, ban.Ben(May).HoTro[0].LayAnHien());
+        ban.Chon("bqvn0-2");
+        ban.ChoDen(() => !ban.san.bbhotrom.bcbsudung, 500, "for the trap window to close");
+        Assert.Contains(73, ban.MaBaiChet(May));
+        Assert.Equal(-1, ban.san.bbquaivatn.vttancong);
+    }
+
+    [Fact]
     public void MachineTurnsWithEffectsAlwaysEnd()
     {
         // Field spells, a fusion and a skill in one turn: every phase ends and the turn passes.

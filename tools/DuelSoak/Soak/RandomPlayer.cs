@@ -67,11 +67,6 @@ public sealed class RandomPlayer
             Choose("board " + board.ma + (confirm ? " yes" : " no"), Middle(button));
             return;
         }
-        if (s.hubaochu.DangTamDung())
-        {
-            Choose("banner", new Vector2(320, 240));
-            return;
-        }
         if (s.qlbaichet.TinhTrangHienThi())
         {
             var v = s.qlbaichet;
@@ -81,6 +76,11 @@ public sealed class RandomPlayer
                 options.Add((2, "viewer card " + i, Twice(Middle(v.bobai[i]))));
             options.Add((1, "viewer close", [Middle(v.nutsapxep[8])]));
             Pick(options);
+            return;
+        }
+        if (s.hubaochu.DangTamDung())
+        {
+            Choose("banner", new Vector2(320, 240));
             return;
         }
         if (game.chisolop != 1) return;
@@ -99,12 +99,13 @@ public sealed class RandomPlayer
         var supports = s.bbhotron;
         var theirs = s.bbquaivatm;
 
-        // An offered button is the likeliest choice; a card tap mostly opens buttons.
+        // An offered button is the likeliest choice, using a card or attacking most of all; a card tap
+        // mostly opens buttons.
         int shown = options.Count;
         for (int k = 0; k < hand.baohiennut.Length; k++)
-            if (hand.baohiennut[k]) options.Add((6, "hand button " + k, [Middle(hand.nutthaotacbai[k])]));
+            if (hand.baohiennut[k]) options.Add((k == 0 ? 10 : 4, "hand button " + k, [Middle(hand.nutthaotacbai[k])]));
         for (int k = 0; k < mine.baohiennut.Length; k++)
-            if (mine.baohiennut[k]) options.Add((6, "monster button " + k, [Middle(mine.nutthaotacbai[k])]));
+            if (mine.baohiennut[k]) options.Add((k == 0 || k == 2 ? 10 : k == 3 ? 1 : 3, "monster button " + k, [Middle(mine.nutthaotacbai[k])]));
         if (supports.baohiennut) options.Add((6, "support button", [Middle(supports.nutthaotacbai)]));
         bool buttons = options.Count > shown;
 
@@ -118,7 +119,7 @@ public sealed class RandomPlayer
             for (int j = 0; j < theirs.slb; j++) options.Add((4, "attack machine monster " + j, Twice(Middle(theirs.bb[j]))));
 
         var side = s.dhsanchoi;
-        if (side.DieuKienKetThucLuot()) options.Add((buttons ? 0.5 : 1.5, "end turn", [Middle(side.nutdieuhuong[0])]));
+        if (side.DieuKienKetThucLuot()) options.Add((buttons ? 0.3 : 1.5, "end turn", [Middle(side.nutdieuhuong[0])]));
         if (side.DieuKienDauHang()) options.Add((SurrenderWeight, "surrender", [Middle(side.nutdieuhuong[3])]));
     }
 

@@ -139,6 +139,11 @@ public sealed class SoakTable
         game.malbbobai = deck.Select(c => c.LayMaBai()).ToArray();
         game.diemkinhnghiem = 0;
         game.sotien = 0;
+        // A duel that stalled may leave a board open; the next one starts on a clear table.
+        game.bangthongbao.htbangthongbao = false;
+        game.bangtuychon.htbangtuychon = false;
+        game.sdtsanchoi.qlbaichet.coche.DongNgay();
+        game.sdtsanchoi.hubaochu.bhu = game.sdtsanchoi.hubaochu.btd = false;
         game.chisolop = 1;
         game.luachon = GiaoThuc.Rong;
 
@@ -193,12 +198,14 @@ public sealed class SoakTable
         var ai = s.trituenhantao;
         var b = new StringBuilder();
         b.AppendLine($"  turn: {(s.luotnguoi ? "human" : "machine")}, first turn {s.luotdau}, ended {s.bketthuc}, page {game.tranghientai}, layer {game.chisolop}, key {game.luachon}");
+        b.AppendLine($"  result: {(s.bketthuc ? s.chuketqua : "none")}");
         b.AppendLine($"  life points: machine {s.tdgm.LayDiemGoc()} (counting {s.tdgm.DangHoatDong()}), human {s.tdgn.LayDiemGoc()} (counting {s.tdgn.DangHoatDong()})");
         b.AppendLine($"  pending draws: machine {s.luotrutm}, human {s.luotrutn}; summons left {s.luottrieuhoi}");
         b.AppendLine($"  machine effect: {s.bbhotrom.bkieuhotro} steps {s.bbhotrom.sldunghotro} running {s.bbhotrom.khdunghotro} card {s.bbhotrom.vthotro}; trap window {s.bbhotrom.bcbsudung}");
         b.AppendLine($"  human effect: {s.bbhotron.bkieuhotro} steps {s.bbhotron.sldunghotro} running {s.bbhotron.khdunghotro} card {s.bbhotron.vthotro}; trap window {s.bbhotron.bcbsudung}");
         b.AppendLine($"  busy: piles {s.bbrutm.DangHoatDong()}/{s.bbrutn.DangHoatDong()}, hands {s.bbtrentaym.DangHoatDong()}/{s.bbtrentayn.DangHoatDong()}, supports {s.bbhotrom.DangHoatDong()}/{s.bbhotron.DangHoatDong()}, monsters {s.bbquaivatm.DangHoatDong()}/{s.bbquaivatn.DangHoatDong()}, graveyards {s.bbchetm.DangHoatDong()}/{s.bbchetn.DangHoatDong()}, souls {s.hientem.DangHoatDong()}/{s.hienten.DangHoatDong()}");
-        b.AppendLine($"  banner running {s.hubaochu.DangHoatDong()} waiting {s.hubaochu.DangTamDung()}; board {(game.bangthongbao.htbangthongbao ? game.bangthongbao.ma : "closed")}; viewer {s.qlbaichet.TinhTrangHienThi()}");
+        var bang = game.bangthongbao;
+        b.AppendLine($"  banner running {s.hubaochu.DangHoatDong()} waiting {s.hubaochu.DangTamDung()}; board {(bang.htbangthongbao ? bang.ma : "closed")} (in {bang.chaybangvao} out {bang.chaybangra} dim {bang.chaytoi} light {bang.chaysang} buttons {bang.nut[0].DangHoatDong()}/{bang.nut[1].DangHoatDong()} layer {bang.nut[0].chisolop}); viewer {s.qlbaichet.TinhTrangHienThi()}");
         b.AppendLine($"  cards: hands {s.bbtrentaym.slb}/{s.bbtrentayn.slb}, piles {s.bbrutm.slb}/{s.bbrutn.slb}, supports {s.bbhotrom.slb}/{s.bbhotron.slb}, monsters {s.bbquaivatm.slb}/{s.bbquaivatn.slb}, graveyards {s.bbchetm.slb}/{s.bbchetn.slb}");
         b.AppendLine($"  attacks: machine {s.bbquaivatm.vttancong}->{s.bbquaivatn.vtbitancong} landed {s.bbquaivatm.btancong}, human {s.bbquaivatn.vttancong}->{s.bbquaivatm.vtbitancong} landed {s.bbquaivatn.btancong}");
         b.AppendLine($"  opponent phases started {Flags(ai.bbdgiaidoan)} ended {Flags(ai.bktgiaidoan)}");

@@ -1,0 +1,156 @@
+using Tavrel.Engine;
+using Tavrel.Game;
+using GameController = global::Tavrel.Game.Tavrel;
+
+namespace Tavrel.Desktop;
+
+/// <summary>
+/// A test scene (TAVREL_SCENE=duel): the real game starts and loads as usual (the logo is skipped) and
+/// then, instead of the menu, starts a duel against the map character TAVREL_DUEL_OPPONENT (0..23) in
+/// the environment TAVREL_DUEL_ENV (0..5) with the saved deck, the human beginning. From there it is
+/// played in the window like any duel. TAVREL_DUEL_STATE stages a moment for a screenshot once the
+/// opening draws are in: a full hand with its buttons, a summon after two tributes, an attack in
+/// flight, the graveyard viewer, or the result banner.
+/// </summary>
+internal sealed class DuelScene : IGameComponent
+{
+    public static readonly string[] States = ["start", "hand", "tribute", "attack", "viewer", "result"];
+
+    private readonly GameController game;
+    private readonly string? language;
+    private readonly int opponent, environment;
+    private readonly string state;
+    private bool entered, staged;
+    private int step;
+
+    public DuelScene(Platform platform, string? language, int opponent, int environment, string state)
+    {
+        game = new GameController(platform);
+        this.language = language;
+        this.opponent = opponent;
+        this.environment = environment;
+        this.state = state;
+    }
+
+    public void Awake() => game.Awake();
+
+    public void Start()
+    {
+        game.Start();
+        if (language is not null) game.ngonngu = language;
+        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
+        // The double is on the map for this run, so every opponent index can be asked for.
+        game.xuathiennvhb = 0;
+    }
+
+    public void Update() => game.Update();
+
+    public void FixedUpdate()
+    {
+        if (!entered && game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
+            && game.huquaman.chay == 0 && game.huquaman.husangdan)
+        {
+            entered = true;
+            game.sdtbando.ThietLapMoi();
+            game.sdtsanchoi.ThietLapMoi(opponent, environment, true);
+            game.tranghientai = game.trangtruocdo = GameController.TrangSanChoi;
+        }
+        var s = game.sdtsanchoi;
+        if (entered && !staged && s.luotrutn == 0 && s.luotrutm == 0 && !s.bbrutn.DangHoatDong() && !s.hubaochu.DangHoatDong())
+        {
+            staged = true;
+            Stage(s);
+        }
+        if (staged) Act(s, step++);
+        game.FixedUpdate();
+    }
+
+    public void OnGUI() => game.OnGUI();
+
+    private TPLaBai Card(int id, bool attack = true)
+    {
+        var c = game.dnlabai.TaoLaBai(id);
+        c.CapNhatTrangThai(attack);
+        return c;
+    }
+
+    private void Put(ref TPLaBai[] bb, ref int slb, TPLaBai c) => game.manglabai.ThemLaBaiVao(ref bb, ref slb, c);
+
+    // The position each moment starts from.
+    private void Stage(TSanChoi s)
+    {
+        var n = s.bbquaivatn;
+        var m = s.bbquaivatm;
+        switch (state)
+        {
+            case "hand":
+                while (s.bbtrentayn.slb < 7 && s.bbrutn.slb > 0)
+                {
+                    Put(ref s.bbtrentayn.bb, ref s.bbtrentayn.slb, s.bbrutn.bb[0]);
+                    game.manglabai.LayLaBaiRa(ref s.bbrutn.bb, ref s.bbrutn.slb, 0);
+                }
+                foreach (var c in s.bbtrentayn.bb) c.CapNhatAnHien(1);
+                s.bbtrentayn.NapLaiBo();
+                s.bbrutn.VeSoLuongLaBai();
+                break;
+            case "tribute":
+                Put(ref n.bb, ref n.slb, Card(0));
+                Put(ref n.bb, ref n.slb, Card(19));
+                n.NapLaiBo();
+                s.bbtrentayn.bb[0] = Card(3);
+                s.bbtrentayn.NapLaiBo();
+                break;
+            case "attack":
+                s.luotdau = false;
+                Put(ref n.bb, ref n.slb, Card(13));
+                Put(ref n.bb, ref n.slb, Card(5, false));
+                n.NapLaiBo();
+                Put(ref m.bb, ref m.slb, Card(7));
+                Put(ref m.bb, ref m.slb, Card(21, false));
+                m.NapLaiBo();
+                break;
+            case "viewer":
+                foreach (int id in new[] { 0, 3, 61, 7, 13, 70, 21, 150, 88, 12, 145, 9 })
+                    Put(ref s.bbchetn.bb, ref s.bbchetn.slb, Card(id));
+                s.bbchetn.NapLaiBo();
+                break;
+        }
+    }
+
+    // What the moment does, tick by tick, through the zones' own operations and keys.
+    private void Act(TSanChoi s, int tick)
+    {
+        var n = s.bbquaivatn;
+        switch (state)
+        {
+            case "hand" when tick == 5:
+                // As a first tap on the fourth card: it is selected and its buttons open.
+                s.bbtrentayn.bb[3].anhbai.sodemluot = 1;
+                game.luachon = "bttn3-1";
+                break;
+            case "tribute" when tick == 5:
+                n.bb[0].KichHoatChon("bqvn0");
+                game.luachon = SCNBoQuaiVat.MaNut + "0-3";
+                break;
+            case "tribute" when tick == 40:
+                game.luachon = SCNBoQuaiVat.MaNut + "0-3";
+                break;
+            case "tribute" when tick == 80:
+                game.luachon = SCNBaiTrenTay.MaNut + "0-0";
+                break;
+            case "attack" when tick == 5:
+                game.luachon = SCNBoQuaiVat.MaNut + "0-0";
+                break;
+            case "attack" when tick == 10:
+                n.BanVao(0);
+                break;
+            case "viewer" when tick == 5:
+                s.bochetnguoi = true;
+                s.qlbaichet.BatBang(s.bbchetn.bb, new Vector2(5f, 183f), 4, 50);
+                break;
+            case "result" when tick == 5:
+                s.tdgm.NapDiemGoc(0);
+                break;
+        }
+    }
+}
