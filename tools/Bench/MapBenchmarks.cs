@@ -48,6 +48,12 @@ public class MapBenchmarks
         // The whole view drawn: far more pictures than the 640 × 480 view holds cells of the world.
         if (host.Renderer.Calls.Count < 400) throw new InvalidOperationException($"a map frame drew only {host.Renderer.Calls.Count} pictures");
         Console.WriteLine($"// a map frame draws {host.Renderer.Calls.Count} pictures, {map.nhanvat.Length} characters");
+        // Texts are rendered when they change, never per frame: the tip's and the name's pictures stay.
+        var tip = game.anhbokytu[page.vtbkt];
+        var name = game.anhbokytu[map.vtbkt];
+        for (int i = 0; i < 100; i++) MapFrame();
+        if (!ReferenceEquals(tip, game.anhbokytu[page.vtbkt]) || !ReferenceEquals(name, game.anhbokytu[map.vtbkt]))
+            throw new InvalidOperationException("a map frame made a text picture anew");
     }
 
     [Benchmark]

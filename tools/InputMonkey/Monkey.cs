@@ -178,6 +178,10 @@ public sealed class Monkey
         return new Vector2(Math.Clamp(x, 0, width - 1), Math.Clamp(height - yTop, 0, height - 1));
     }
 
+
+    /// <summary>Where the layer holders of the last count were found (for a failure's message).</summary>
+    private List<string> Holders { get; } = new();
+
     /// <summary>The page object of a page key, as the controller dispatches to it.</summary>
     private object? Page(string key) => key switch
     {
@@ -196,8 +200,40 @@ public sealed class Monkey
         _ => null,
     };
 
-    private int OpenBoards() =>
+    private int SharedBoardsOpen() =>
         (game.bangthongbao?.TinhTrangHienThi() == true ? 1 : 0) + (game.bangtuychon?.TinhTrangHienThi() == true ? 1 : 0);
+
+    /// <summary>
+    /// Everything that holds an input layer of its own: the shared boards and, found among the current
+    /// page's parts, every open modal panel (a coin toss, a graveyard viewer) and a shown duel banner.
+    /// </summary>
+    private int OpenBoards()
+    {
+        int open = SharedBoardsOpen();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { game };
+        if (game.bangthongbao is not null) seen.Add(game.bangthongbao.coche);
+        if (game.bangtuychon is not null) seen.Add(game.bangtuychon.coche);
+        Holders.Clear();
+        string path = "";
+        void Walk(object? o, int depth)
+        {
+            if (o is null || depth > 3 || !seen.Add(o)) return;
+            if (o is MCoCheBang c) { if (c.hienthi) { open++; Holders.Add(path + " panel"); } return; }
+            if (o is HUBaoChu b) { if (b.bhu) { open++; Holders.Add(path + " banner"); } return; }
+            var type = o.GetType();
+            if (type.Namespace != typeof(TroChoi).Namespace) return;
+            foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
+                if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
+                {
+                    var before = path;
+                    path += "." + f.Name;
+                    Walk(f.GetValue(o), depth + 1);
+                    path = before;
+                }
+        }
+        Walk(Page(game.tranghientai), 0);
+        return open;
+    }
 
     private bool BoardsMoving() =>
         game.bangthongbao?.coche.DangChay == true || game.bangtuychon?.coche.DangChay == true;
@@ -213,7 +249,7 @@ public sealed class Monkey
             host.Tick();
         if (!host.Running) return;
         if (game.chisolop != 1 + OpenBoards())
-            Fail($"on {game.tranghientai} the input layer is {game.chisolop} with {OpenBoards()} boards open");
+            Fail($"on {game.tranghientai} the input layer is {game.chisolop} with {OpenBoards()} boards open ({string.Join(", ", Holders)})");
         if (probe) Probe();
     }
 
@@ -221,11 +257,16 @@ public sealed class Monkey
     private void Probe()
     {
         Probes++;
-        for (int tries = 0; tries < 12 && host.Running; tries++)
+        for (int tries = 0; tries < 16 && host.Running; tries++)
         {
             if (MenuUsable()) break;
-            host.Tick(HeadlessHost.Back);
-            for (int i = 0; i < 60 && host.Running; i++) host.Tick();
+            // Off the menu a board the back key opened may be the way out (giving up a duel takes a
+            // yes); on the menu the yes would quit, so there only the back key is used.
+            if (game.tranghientai != TroChoi.TrangThucDon && game.bangthongbao?.TinhTrangHienThi() == true
+                && !BoardsMoving() && game.bangthongbao.baohoi)
+                host.Tick(host.TapAt(WidgetCentre(game.bangthongbao.nut[0]).x, height - WidgetCentre(game.bangthongbao.nut[0]).y));
+            else host.Tick(HeadlessHost.Back);
+            for (int i = 0; i < 80 && host.Running; i++) host.Tick();
         }
         if (!host.Running) return;
         if (!MenuUsable())
@@ -240,12 +281,6 @@ public sealed class Monkey
         float py = (p.y + b.LayChieuDai() / 2f) * game.tile.y + game.gstoado.y;
         host.Tick(host.TapAt(px, py));
         bool pressed = b.DangHoatDong();
-        if (Environment.GetEnvironmentVariable("MONKEY_TRACE") == "1")
-            for (int i = 0; i < 12; i++)
-            {
-                Console.WriteLine($"t{i} layer {game.chisolop} key {game.luachon} active {b.DangHoatDong()} menu {game.sdtthucdon.chaythucdon} shown {game.sdtthucdon.thucdonhien} slide {game.sdtthucdon.baochaythucdon} pending {game.sdtthucdon.sctrangchuyentiep} tick {host.Platform.time.fixedDeltaTime} ticks {host.Platform.time.tickCount}");
-                host.Tick();
-            }
         if (!host.RunUntil(() => Steady(TroChoi.TrangCaiDat), 200) && host.Running)
             Fail($"a tap on the settings button of a usable menu did not open the settings (press {(pressed ? "started" : "not started")}, "
                 + $"now on {game.tranghientai}, layer {game.chisolop}, {OpenBoards()} boards, menu at {game.sdtthucdon.chaythucdon}, "
@@ -253,6 +288,14 @@ public sealed class Monkey
         host.Tick();
         host.Tick(HeadlessHost.Back);
         if (host.Running && !host.RunUntil(() => Steady(TroChoi.TrangThucDon), 200)) Fail("back on the settings did not return to the menu");
+    }
+
+    /// <summary>The centre of a widget in pixels, y from the bottom.</summary>
+    private Vector2 WidgetCentre(MChayAnhThuong b)
+    {
+        var p = b.LayToaDo();
+        return new Vector2((p.x + b.LayChieuRong() / 2f) * game.tile.x + game.gstoado.x,
+            height - ((p.y + b.LayChieuDai() / 2f) * game.tile.y + game.gstoado.y));
     }
 
     private bool MenuUsable() =>

@@ -35,6 +35,9 @@ public abstract class BoQuaiVatBen
     /// <summary>The attacker's modifiers saved before the battle bonus.</summary>
     public int scgscong, scgsthu;
 
+    /// <summary>The attacker itself left the field during its attack.</summary>
+    public bool mattancong;
+
     /// <summary>Next tribute record slot 0..2, and the totals of the monsters recorded as tributed.</summary>
     public int dhiente;
     public int[] gtconghiente = new int[3], gtthuhiente = new int[3];
@@ -96,6 +99,7 @@ public abstract class BoQuaiVatBen
         dhiente = 0;
         vttancong = vtbitancong = -1;
         scgscong = scgsthu = 0;
+        mattancong = false;
         vung.XoaCho();
         huloaibai.LamMoiHoanThanh();
         hulatbai.LamMoiHoanThanh();
@@ -275,6 +279,9 @@ public abstract class BoQuaiVatBen
         {
             btancong = false;
             if (vttancong != -1) TranDau.GiaiQuyet(s, bennguoi);
+            // An attacker that is gone fights no battle, but the opponent still hears that its attack is over.
+            else if (mattancong && !bennguoi) s.trituenhantao.CapNhatTanCong(1);
+            mattancong = false;
         }
         SauTranDau();
 

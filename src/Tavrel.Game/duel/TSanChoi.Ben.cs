@@ -73,7 +73,11 @@ public sealed partial class TSanChoi
     {
         static int Dich(int chiso, int vitri) => chiso == vitri ? -1 : chiso > vitri ? chiso - 1 : chiso;
         var qv = VungQuaiVat(bennguoi);
-        if (DangTanCong(bennguoi)) qv.vttancong = Dich(qv.vttancong, vitri);
+        if (DangTanCong(bennguoi))
+        {
+            if (qv.vttancong == vitri) qv.mattancong = true;
+            qv.vttancong = Dich(qv.vttancong, vitri);
+        }
         if (DangTanCong(!bennguoi)) qv.vtbitancong = Dich(qv.vtbitancong, vitri);
     }
 

@@ -58,7 +58,7 @@ public static class TranDau
         var qa = s.QuaiVat(nguoitancong);
         if (a < 0 || a >= qa.Length)
         {
-            if (!nguoitancong && a >= 0) s.trituenhantao.CapNhatTanCong(1);
+            if (!nguoitancong) s.trituenhantao.CapNhatTanCong(1);
             return;
         }
         var lba = qa[a];

@@ -173,12 +173,13 @@ public sealed partial class Tavrel : IGameComponent
     {
         if (CoBang())
         {
-            bool como = CoBangMo();
+            bool thongbaomo = bangthongbao?.TinhTrangHienThi() == true, tuychonmo = bangtuychon?.TinhTrangHienThi() == true;
             bangthongbao?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             bangtuychon?.CatchInput(ref chisolop, ref luachon, kichthuocam);
             if (DaThoat) return;
-            // A board that has just closed gives the page its layer back whatever happened under it.
-            if (como && !CoBangMo()) DatLaiLopNhap();
+            // A board that has just closed has taken its own layer back; the open boards keep theirs.
+            if ((thongbaomo && bangthongbao?.TinhTrangHienThi() != true) || (tuychonmo && bangtuychon?.TinhTrangHienThi() != true))
+                chisolop = Math.Max(chisolop, LopCuaBang());
         }
         // The loading page reads no input.
         switch (tranghientai)
@@ -252,8 +253,6 @@ public sealed partial class Tavrel : IGameComponent
     // The page each shared board was opened on, while it is open.
     private string? trangbangthongbao, trangbangtuychon;
 
-    private bool CoBangMo() => bangthongbao?.TinhTrangHienThi() == true || bangtuychon?.TinhTrangHienThi() == true;
-
     /// <summary>Notes the page a board opened on (the current one at the end of the pass that opened it).</summary>
     private void GhiTrangCuaBang()
     {
@@ -277,9 +276,7 @@ public sealed partial class Tavrel : IGameComponent
         if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
     }
 
-    /// <summary>The input layer exactly as the open boards hold it: 1, plus each open board and its pending presses.</summary>
-    private void DatLaiLopNhap() => chisolop = LopCuaBang();
-
+    /// <summary>The input layer the open shared boards hold: 1, plus each open board and its pending presses.</summary>
     private int LopCuaBang() => 1 + LopGiuBoi(bangthongbao?.TinhTrangHienThi() == true, bangthongbao?.nut)
         + LopGiuBoi(bangtuychon?.TinhTrangHienThi() == true, bangtuychon?.nut) + LopBaoChuVao();
 

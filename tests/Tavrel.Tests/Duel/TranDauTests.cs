@@ -140,4 +140,27 @@ public class TranDauTests
         Assert.True(qv.baohiennut[SCNBoQuaiVat.NutTuThe]);
         Assert.True(qv.baohiennut[SCNBoQuaiVat.NutHienTe]);
     }
+
+    [Fact]
+    public void A_machine_attacker_destroyed_before_its_missile_lands_fights_nothing_and_the_opponent_hears_the_attack_is_over()
+    {
+        var d = BanDanh();
+        d.QuaiVatMay(Ma).QuaiVatMay(Ma, gscong: 500).QuaiVatNguoi(Ma, gscong: 100);
+        var s = d.san;
+        var ai = s.trituenhantao;
+        s.luotnguoi = false;
+        // The opponent is in its attack phase, waiting for this attack.
+        Array.Fill(ai.bbdgiaidoan, true);
+        ai.sltancong = 1;
+        ai.khtancong = true;
+        s.bbquaivatm.vttancong = 1;
+        s.bbquaivatn.vtbitancong = 0;
+        s.bbquaivatm.hutenlua.NapHieuUng(TranDau.KhungNap(s.bbquaivatm.bb[1]), 180, 2);
+        TranDau.BanVaoQuaiVat(s, false, 1, 0);
+        s.bbquaivatm.LoaiLaBai(1, 3, 0);
+        d.ChayDen(() => !ai.khtancong, 200, "the attack to be reported");
+        Assert.Equal(1, s.bbquaivatn.slb);
+        Assert.Equal(8000, s.tdgn.LayDiemGoc());
+        Assert.Equal(new[] { Ma }, s.bbquaivatm.bb.Select(b => b.LayMaBai()));
+    }
 }

@@ -89,4 +89,18 @@ public class KhongKhoaTests
         t.Bam(info.nutnext);
         Assert.True(t.host.RunUntil(() => info.sotrang == 2 && t.game.chisolop == 1, 20));
     }
+
+    [Fact]
+    public void AMessageBoardOverAPagesOwnPanelGivesThePanelItsLayerBack()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.game.chisolop += 1;               // a page's own panel (a coin toss, a graveyard viewer) is open
+        t.game.BatThongBao("btbtren", "T", "over a panel", true, false);
+        t.ChoBangMo();
+        Assert.Equal(3, t.game.chisolop);
+        t.Bam(t.bang.nut[1]);
+        Assert.True(t.host.RunUntil(() => !t.bang.TinhTrangHienThi(), 100));
+        t.host.Ticks(3);
+        Assert.Equal(2, t.game.chisolop);   // the panel still answers at its layer
+    }
 }
