@@ -20,6 +20,7 @@ internal sealed class DesktopHost
     private readonly ConsoleLog log;
     private readonly ButtonLatch pointer = new();
     private X11Buttons? rawButtons;
+    private bool rawSeen;
     private int tapIndex, tapFrames;
     private Engine.Vector2 tapAt;
 
@@ -104,11 +105,17 @@ internal sealed class DesktopHost
             if (!loop.Running) break; // a quit ends the loop at once
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            // The finished screen is opaque: it is copied over the window, not blended, and only the
+            // bars around it need clearing.
+            if (box.x > 0 || box.y > 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
             Raylib.DrawTexturePro(target.Texture,
                 new Rectangle(0, 0, width, -height), // render targets are stored upside down
                 new Rectangle(box.x, box.y, box.width, box.height),
                 System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
             bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
@@ -218,20 +225,19 @@ internal sealed class DesktopHost
         var mouse = Raylib.GetMousePosition();
         var position = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height);
         bool back = false;
-        if (rawButtons is not null)
+        rawButtons?.Drain((button, pressed) =>
         {
-            rawButtons.Drain((button, pressed) =>
+            rawSeen = true;
+            if (button == X11Buttons.Left)
             {
-                if (button == X11Buttons.Left)
-                {
-                    // A press counts over the window only; a release always ends what the game holds.
-                    if (!pressed) pointer.Release();
-                    else if (Raylib.IsCursorOnScreen()) pointer.Press();
-                }
-                else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
-            });
-        }
-        else
+                // A press counts over the window only; a release always ends what the game holds.
+                if (!pressed) pointer.Release();
+                else if (Raylib.IsCursorOnScreen()) pointer.Press();
+            }
+            else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
+        });
+        // Until the server has sent a raw event (some never do), the window library's view is used.
+        if (!rawSeen)
         {
             if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press();
             if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release();

@@ -23,6 +23,17 @@ internal sealed class PanelScene : IGameComponent
     private readonly string? language;
     private bool shown;
 
+    // A dark plate under the unclipped description, so that it reads over the page's gold rails.
+    private readonly Texture plate = Plate();
+
+    private static Texture Plate()
+    {
+        var t = new Texture(1, 1);
+        t.Fill(Color.FromBytes(8, 14, 32, 230));
+        t.Apply();
+        return t;
+    }
+
     public PanelScene(Platform platform, string? language)
     {
         game = new GameController(platform);
@@ -68,7 +79,10 @@ internal sealed class PanelScene : IGameComponent
 
         var detail = game.anhbokytu[game.kttlabai.vtbokytu[1]];
         var at = Vector2.Scale(FullTextAt, game.tile) + game.gstoado;
-        game.nentang.gui.DrawTexture(new Rect(at.x, at.y, detail.width * game.tile.x, detail.height * game.tile.y), detail);
+        float w = detail.width * game.tile.x, h = detail.height * game.tile.y, m = 6f * game.tile.x;
+        var gui = game.nentang.gui;
+        gui.DrawTexture(new Rect(at.x - m, at.y - m, w + 2 * m, h + 2 * m), plate);
+        gui.DrawTexture(new Rect(at.x, at.y, w, h), detail);
     }
 
     private void Show()

@@ -12,6 +12,9 @@ internal sealed class Options
     public double Seconds { get; private set; } = 10;
     public int Rounds { get; private set; } = 1;
 
+    /// <summary>Render threads of Mesa's software renderer for both programs (LP_NUM_THREADS), or null for its default.</summary>
+    public int? RenderThreads { get; private set; }
+
     // Full-screen layers each page shows (the bare window draws as many): the page's own background and,
     // on the menu, the sky's picture layers.
     public int MenuLayers { get; private set; } = 5;
@@ -37,6 +40,7 @@ internal sealed class Options
                 case "--seconds" when next is not null && double.TryParse(next, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0:
                     o.Seconds = s; i++; break;
                 case "--rounds" when next is not null && int.TryParse(next, out var r) && r > 0: o.Rounds = r; i++; break;
+                case "--render-threads" when next is not null && int.TryParse(next, out var n) && n >= 0: o.RenderThreads = n; i++; break;
                 case "--layers" when next is not null:
                     var l = next.Split(',');
                     if (l.Length != 3 || !l.All(x => int.TryParse(x, out _))) return null;

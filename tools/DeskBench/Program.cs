@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using Tavrel.DeskBench;
 
-// deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N]
+// deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T]
 //
+// On a busy machine the software renderer's threads make the CPU figures jumpy: --render-threads 1
+// gives both programs one render thread, which measures the drawing work itself.
 // For each page (the menu, the settings, the information page) the game and the bare window run at the
 // same time, each in its own Xvfb; once the page is reached both are sampled for S seconds: CPU time
 // used, resident memory now and at its peak, and the time from start to the first frame shown. The
@@ -12,7 +14,7 @@ using Tavrel.DeskBench;
 var o = Options.Parse(args);
 if (o is null)
 {
-    Console.Error.WriteLine("usage: deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N]");
+    Console.Error.WriteLine("usage: deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T]");
     return 2;
 }
 if (!File.Exists(o.Game) || !File.Exists(o.Bare))
@@ -29,8 +31,10 @@ var pages = new (string name, string taps, double steadyAt, int layers)[]
     ("information", "11.5:640,760", 14.5, o.InformationLayers),
 };
 
-Console.WriteLine($"game {o.Game}\nbare {o.Bare}\nsize {o.Width}x{o.Height}, {o.Seconds} s sampled per page, {o.Rounds} round(s)\n");
+Console.WriteLine($"game {o.Game}\nbare {o.Bare}\nsize {o.Width}x{o.Height}, {o.Seconds} s sampled per page, {o.Rounds} round(s)"
+    + (o.RenderThreads is int t ? $", {t} render thread(s)" : "") + "\n");
 Console.WriteLine($"{"page",-12} {"layers",6} {"cpu game",9} {"cpu bare",9} {"ratio",6} {"rss game",9} {"rss bare",9} {"ratio",6} {"peak g",8} {"peak b",8} {"ratio",6} {"start g",8} {"start b",8} {"ratio",6} {"heap g",7}");
+var render = o.RenderThreads is int threads ? new Dictionary<string, string> { ["LP_NUM_THREADS"] = threads.ToString(CultureInfo.InvariantCulture) } : [];
 foreach (var page in pages)
 {
     var rounds = new List<(Sample game, Sample bare)>();
@@ -43,16 +47,16 @@ foreach (var page in pages)
             return $"{time}:{double.Parse(xy[0], CultureInfo.InvariantCulture) * scale:0},{double.Parse(xy[1], CultureInfo.InvariantCulture) * scale:0}";
         }));
         double until = page.steadyAt + o.Seconds + 2;
-        var game = Run.Start(o.Game, ["--size", $"{o.Width}x{o.Height}"], new()
+        var game = Run.Start(o.Game, ["--size", $"{o.Width}x{o.Height}"], new Dictionary<string, string>
         {
             ["TAVREL_DATA_DIR"] = Directory.CreateTempSubdirectory("deskbench").FullName,
             ["TAVREL_NO_AUDIO"] = "1",
             ["TAVREL_TAPS"] = taps,
             ["TAVREL_RUN_SECONDS"] = until.ToString(CultureInfo.InvariantCulture),
             ["TAVREL_BENCH"] = "1",
-        });
+        }.Also(render));
         var bare = Run.Start(o.Bare, ["--size", $"{o.Width}x{o.Height}", "--layers", page.layers.ToString(CultureInfo.InvariantCulture),
-            "--seconds", until.ToString(CultureInfo.InvariantCulture)], new());
+            "--seconds", until.ToString(CultureInfo.InvariantCulture)], new Dictionary<string, string>().Also(render));
         var both = new[] { game, bare };
         Run.SleepUntil(both, page.steadyAt);
         var start = both.Select(x => x.Cpu()).ToArray();

@@ -22,14 +22,15 @@ export TAVREL_ARTIFACTS=${TAVREL_ARTIFACTS:-/tmp/art-walk}
 
 say() { printf '[walk %s] %s\n' "$(date +%T)" "$*"; }
 
-# --- tools (installed only when missing) ------------------------------------------------------------
+# --- tools (checked, not installed: that is the machine owner's choice) ------------------------------
 need=()
 command -v Xvfb >/dev/null || need+=(xvfb)
 command -v xdotool >/dev/null || need+=(xdotool)
 command -v import >/dev/null || need+=(imagemagick)
 if ((${#need[@]})); then
-    say "installing ${need[*]}"
-    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${need[@]}" >/dev/null
+    echo "the walk needs: ${need[*]}" >&2
+    echo "on Debian or Ubuntu: sudo apt-get update && sudo apt-get install ${need[*]}" >&2
+    exit 1
 fi
 
 # --- build -----------------------------------------------------------------------------------------
@@ -83,8 +84,8 @@ xdotool windowfocus --sync "$wid" 2>/dev/null || true
 
 alive() { kill -0 "$game_pid" 2>/dev/null || { cat "$out/game.log" >&2; echo "the game ended unexpectedly" >&2; exit 1; }; }
 
-# tap RX RY [hold]: press and release at a point of the 640x480 reference screen. The press is held
-# for a few frames, because a press and release inside one frame is not seen by the game.
+# tap RX RY [hold]: press and release at a point of the 640x480 reference screen (held a little, as a
+# player's finger would be; the host also takes a click shorter than a frame).
 tap() {
     alive
     local px=$((X + $1 * WIDTH / 640)) py=$((Y + $2 * HEIGHT / 480))

@@ -8,38 +8,24 @@ namespace Tavrel.Game;
 /// and the fusion built once its last material has reached the graveyard. The twins give their side
 /// and their input: the human's option buttons and fusion choice; the machine takes no decisions.
 /// </summary>
-public abstract class BaiTrenTayBen
+public abstract class BaiTrenTayBen : VungCoLatBai
 {
-    public readonly TSanChoi tsanchoi;
-    public readonly VungBai vung;
-    public TPLaBai[] bb = [];
-    public int slb;
-    public float bdb;
-    public HUBayLaBai huloaibai = null!;
-    public HUBayLaBai hulatbai = null!;
-    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
-    public int vtloai, vtlat, kieuloaibai;
+    public int kieuloaibai;
 
     /// <summary>The pending fusion's result and its materials in recipe order.</summary>
     public int madunghop;
     public int[] bomaloai = [];
 
-    protected readonly bool bennguoi;
-
     protected BaiTrenTayBen(TSanChoi tsanchoichinh, bool nguoi)
+        : base(tsanchoichinh, nguoi, nguoi ? BoTriVung.TayN : BoTriVung.TayM)
     {
-        tsanchoi = tsanchoichinh;
-        bennguoi = nguoi;
-        vung = new VungBai(tsanchoi, nguoi ? BoTriVung.TayN : BoTriVung.TayM);
     }
 
-    protected Tavrel trochoi => tsanchoi.trochoi;
+    protected override bool LatMatNgua => false;
 
     public void NapTaiNguyen()
     {
-        huloaibai = new HUBayLaBai(trochoi);
-        hulatbai = new HUBayLaBai(trochoi);
-        bdb = 53f / (2f * huloaibai.ThoiGianHieuUng());
+        TaoBay(53f);
         NapThem();
     }
 
@@ -89,15 +75,6 @@ public abstract class BaiTrenTayBen
         huloaibai.NapHieuUng(lbdangloai, cuoi, tu, den, true, kieuloai == 2 ? 90 : 0, 0);
         var qv = s.VungQuaiVat(bennguoi);
         VungBai.ThemLaBai151(qv.bb, -1000, qv.NapGiaSoDiem);
-    }
-
-    public void LatLaBai(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb) return;
-        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
-        vtlat = vitri;
-        lbdanglat = bb[vitri];
-        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
     }
 
     public void HieuUngBai()

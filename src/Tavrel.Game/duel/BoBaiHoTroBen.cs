@@ -8,18 +8,9 @@ namespace Tavrel.Game;
 /// effect's steps and its end, and the reports when a support card reaches its graveyard. The twins
 /// give their side and their input: the human's use button, the machine's cards as the human's targets.
 /// </summary>
-public abstract class BoBaiHoTroBen
+public abstract class BoBaiHoTroBen : VungCoLatBai
 {
-    public readonly TSanChoi tsanchoi;
-    public readonly VungBai vung;
-    public TPLaBai[] bb = [];
-    public int slb;
-    public int vtloai, vtlat;
-    public float bdb;
-    public HUBayLaBai huloaibai = null!;
-    public HUBayLaBai hulatbai = null!;
     public HUPhaHuy huphahuy = null!;
-    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
 
     /// <summary>This side's trap window is open.</summary>
     public bool bcbsudung;
@@ -31,23 +22,15 @@ public abstract class BoBaiHoTroBen
     public int vthotro;
     public bool khdunghotro;
 
-    protected readonly bool bennguoi;
-
     protected BoBaiHoTroBen(TSanChoi tsanchoichinh, bool nguoi)
+        : base(tsanchoichinh, nguoi, nguoi ? BoTriVung.HoTroN : BoTriVung.HoTroM)
     {
-        tsanchoi = tsanchoichinh;
-        bennguoi = nguoi;
-        vung = new VungBai(tsanchoi, nguoi ? BoTriVung.HoTroN : BoTriVung.HoTroM);
     }
-
-    protected Tavrel trochoi => tsanchoi.trochoi;
 
     public void NapTaiNguyen()
     {
-        huloaibai = new HUBayLaBai(trochoi);
-        hulatbai = new HUBayLaBai(trochoi);
+        TaoBay(63f);
         huphahuy = new HUPhaHuy(trochoi);
-        bdb = 63f / (2f * huloaibai.ThoiGianHieuUng());
         NapThem();
     }
 
@@ -152,16 +135,6 @@ public abstract class BoBaiHoTroBen
             bennguoi ? BoTriVung.ChetN : BoTriVung.ChetM, dochamtre);
         vtloai = vitri;
         ChayPhaHuy(BoTriVung.KhungPhaHuy(lbdangloai), kieuphahuy);
-    }
-
-    /// <summary>Turns card <paramref name="vitri"/> over to use it; the caller sets <see cref="vthotro"/> first.</summary>
-    public void LatLaBai(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
-        vtlat = vitri;
-        lbdanglat = bb[vitri];
-        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
     }
 
     public void ChayPhaHuy(Rect khungphahuy, int kieuphahuy)

@@ -8,21 +8,12 @@ namespace Tavrel.Game;
 /// tables and the resolution of the side's attacks. The twins give their side's place and tables and
 /// their own input: the human's option buttons and target taps, the machine's taps for the human.
 /// </summary>
-public abstract class BoQuaiVatBen
+public abstract class BoQuaiVatBen : VungCoLatBai
 {
     public const int ToiDa = 5;
 
-    public readonly TSanChoi tsanchoi;
-    public readonly VungBai vung;
-    public TPLaBai[] bb = [];
-    public int slb;
-    public int vtloai, vtlat;
-    public float bdb;
-    public HUBayLaBai huloaibai = null!;
-    public HUBayLaBai hulatbai = null!;
     public HUPhaHuy huphahuy = null!;
     public HUTenLua hutenlua = null!;
-    public TPLaBai? lbdangloai, lbdaloai, lbdanglat, lbdalat;
     public Vector2[] tdhtcong = [], tdhtthu = [];
     public int vtbktcong, vtbktthu;
     public bool btancong;
@@ -42,7 +33,6 @@ public abstract class BoQuaiVatBen
     public int dhiente;
     public int[] gtconghiente = new int[3], gtthuhiente = new int[3];
 
-    protected readonly bool bennguoi;
     private readonly BoTriVung bochet;
     private readonly Func<int, float> xso;
     private readonly float ycong, ythu;
@@ -51,10 +41,8 @@ public abstract class BoQuaiVatBen
 
     protected BoQuaiVatBen(TSanChoi tsanchoichinh, bool nguoi, int otcong, int otthu, Func<int, float> xsocua, float ysocong,
         float ysothu, DongBang[] bangdenmo, DongBang[] bangphahuyxong, string[] nhanhm, string[] nhanhn)
+        : base(tsanchoichinh, nguoi, nguoi ? BoTriVung.QuaiVatN : BoTriVung.QuaiVatM)
     {
-        tsanchoi = tsanchoichinh;
-        bennguoi = nguoi;
-        vung = new VungBai(tsanchoi, nguoi ? BoTriVung.QuaiVatN : BoTriVung.QuaiVatM);
         bochet = nguoi ? BoTriVung.ChetN : BoTriVung.ChetM;
         vtbktcong = otcong;
         vtbktthu = otthu;
@@ -67,18 +55,14 @@ public abstract class BoQuaiVatBen
         phahuynhanhn = nhanhn;
     }
 
-    protected Tavrel trochoi => tsanchoi.trochoi;
-
     // Monsters leaving slide towards the gap: left in the human row, right in the machine's.
     private float HuongTruot => bennguoi ? -1f : 1f;
 
     public void NapTaiNguyen()
     {
-        huloaibai = new HUBayLaBai(trochoi);
-        hulatbai = new HUBayLaBai(trochoi);
+        TaoBay(63f);
         huphahuy = new HUPhaHuy(trochoi);
         hutenlua = new HUTenLua(trochoi);
-        bdb = 63f / (2f * huloaibai.ThoiGianHieuUng());
         NapThem();
     }
 
@@ -194,15 +178,6 @@ public abstract class BoQuaiVatBen
             if (lb.LayAnHien() == 3) lb.CapNhatAnHien(2);
             hulatbai.NapHieuUng(lb, lb.LayAnHien() == 1 ? null : lbdalat, khung, khung, true, -90, 0);
         }
-    }
-
-    public void LatLaBai(int vitri)
-    {
-        if (vitri < 0 || vitri >= slb || bb[vitri].LayAnHien() == 1) return;
-        if (!vung.KhiRanh(hulatbai, bb, vitri, LatLaBai)) return;
-        vtlat = vitri;
-        lbdanglat = bb[vitri];
-        lbdalat = vung.BatDauLat(hulatbai, lbdanglat);
     }
 
     public void HuyNapTanCong(int vitri)

@@ -79,41 +79,52 @@ public sealed class SCHoTroLuotDung
     /// </summary>
     private void KetThucKhiHetMucTieu(SCNBoBaiHoTro s)
     {
-        if (s.sldunghotro > 0 || s.khdunghotro) return;
+        if (s.sldunghotro > 0 || s.khdunghotro || !MucTieuCho.TryGetValue(s.bkieuhotro, out var con)) return;
         var ta = new PheDau(tsanchoi, true);
-        var may = ta.Doi;
-        int u = sd.vtdbhientai;
-        bool con;
-        switch (s.bkieuhotro)
-        {
-            case KhoaHieuUng.PhaoLaze0: case KhoaHieuUng.HoaLuc0: con = ta.CoQuaiVat(la => la.LayChungToc() == "Insect"); break;
-            case KhoaHieuUng.RoiDien0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Thunder"); break;
-            case KhoaHieuUng.SucManhThanBi0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Fiend"); break;
-            case KhoaHieuUng.AoGiapSylvane0: case KhoaHieuUng.KinhVanHoa0: con = ta.CoQuaiVat(la => la.LayMaBai() == 33); break;
-            case KhoaHieuUng.MatTrangMaThuat0: con = ta.CoQuaiVat(la => la.LayChungToc() == "Combatant"); break;
-            case KhoaHieuUng.LuoiKiemLuaThieng0: con = ta.CoQuaiVat(la => la.LayThuocTinh() == "Fire"); break;
-            case KhoaHieuUng.CapSoNhan0: con = ta.CoQuaiVat(la => la.LayTongCong() <= 300); break;
-            case KhoaHieuUng.MotSung0: case KhoaHieuUng.Force0: case KhoaHieuUng.KhongLoHoa0: case KhoaHieuUng.RiuTuyetVong0:
-            case KhoaHieuUng.Bumerang0: case KhoaHieuUng.AoGiap0:
-                con = ta.SoQuaiVat > 0; break;
-            case KhoaHieuUng.ThoiMien0: case KhoaHieuUng.KhauSungBaVuong0: con = may.SoQuaiVat > 0; break;
-            case KhoaHieuUng.ChuyenGiaSaoChep0: con = may.CoQuaiVat(la => la.LayAnHien() == 1); break;
-            case KhoaHieuUng.GiaiTruMaThuat0: con = ta.SoQuaiVat + may.SoQuaiVat > 0; break;
-            case KhoaHieuUng.VongXoayBiAn0: case KhoaHieuUng.TuThanXoaMaThuat0: con = may.SoHoTro > 0; break;
-            case KhoaHieuUng.RuaMayUi0: case KhoaHieuUng.Grathon0: case KhoaHieuUng.Grathon1:
-                con = ta.SoQuaiVat > (ta.QuaiVatTai(u) is null ? 0 : 1); break;
-            case KhoaHieuUng.PhucSinh0:
-                con = CoCho(ta) && (ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0 || may.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0); break;
-            case KhoaHieuUng.HuHoiSinh0: case KhoaHieuUng.DiaNgucMon0:
-                con = CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0; break;
-            case KhoaHieuUng.MaNhanHinhHu0:
-                con = CoCho(ta) && (ta.DemBaiChet(LaRong) > 0 || may.DemBaiChet(LaRong) > 0); break;
-            case KhoaHieuUng.DungHop0:
-                con = CongThucDungHop.DauTienDu(ta.TrenTay, ta.SoTrenTay, CongThucDungHop.ThuTuNguoi, -1) is not null; break;
-            default: return;
-        }
-        if (!con) ta.CapNhatDungHoTro(1, !KhoaHieuUng.LaKyNang(s.bkieuhotro));
+        if (!con(ta, ta.Doi, sd.vtdbhientai)) ta.CapNhatDungHoTro(1, !KhoaHieuUng.LaKyNang(s.bkieuhotro));
     }
+
+    /// <summary>The human key waits for the player's tap on a card (not for an animation).</summary>
+    public static bool ChoNguoiCham(string khoa) => MucTieuCho.ContainsKey(khoa);
+
+    /// <summary>The human keys that wait for a tap, and whether a card that could take the tap is still there.</summary>
+    private static readonly Dictionary<string, Func<PheDau, PheDau, int, bool>> MucTieuCho = new()
+    {
+        [KhoaHieuUng.PhaoLaze0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Insect"),
+        [KhoaHieuUng.HoaLuc0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Insect"),
+        [KhoaHieuUng.RoiDien0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Thunder"),
+        [KhoaHieuUng.SucManhThanBi0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Fiend"),
+        [KhoaHieuUng.AoGiapSylvane0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayMaBai() == 33),
+        [KhoaHieuUng.KinhVanHoa0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayMaBai() == 33),
+        [KhoaHieuUng.MatTrangMaThuat0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Combatant"),
+        [KhoaHieuUng.LuoiKiemLuaThieng0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Fire"),
+        [KhoaHieuUng.CapSoNhan0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayTongCong() <= 300),
+        [KhoaHieuUng.MotSung0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.Force0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.KhongLoHoa0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.RiuTuyetVong0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.Bumerang0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.AoGiap0] = (ta, _, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.ThoiMien0] = (_, may, _) => may.SoQuaiVat > 0,
+        [KhoaHieuUng.KhauSungBaVuong0] = (_, may, _) => may.SoQuaiVat > 0,
+        [KhoaHieuUng.ChuyenGiaSaoChep0] = (_, may, _) => may.CoQuaiVat(la => la.LayAnHien() == 1),
+        [KhoaHieuUng.GiaiTruMaThuat0] = (ta, may, _) => ta.SoQuaiVat + may.SoQuaiVat > 0,
+        [KhoaHieuUng.VongXoayBiAn0] = (_, may, _) => may.SoHoTro > 0,
+        [KhoaHieuUng.TuThanXoaMaThuat0] = (_, may, _) => may.SoHoTro > 0,
+        [KhoaHieuUng.RuaMayUi0] = ConQuaiVatKhac,
+        [KhoaHieuUng.Grathon0] = ConQuaiVatKhac,
+        [KhoaHieuUng.Grathon1] = ConQuaiVatKhac,
+        [KhoaHieuUng.PhucSinh0] = (ta, may, _) =>
+            CoCho(ta) && (ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0 || may.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0),
+        [KhoaHieuUng.HuHoiSinh0] = (ta, _, _) => CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0,
+        [KhoaHieuUng.DiaNgucMon0] = (ta, _, _) => CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0,
+        [KhoaHieuUng.MaNhanHinhHu0] = (ta, may, _) => CoCho(ta) && (ta.DemBaiChet(LaRong) > 0 || may.DemBaiChet(LaRong) > 0),
+        [KhoaHieuUng.DungHop0] = (ta, _, _) =>
+            CongThucDungHop.DauTienDu(ta.TrenTay, ta.SoTrenTay, CongThucDungHop.ThuTuNguoi, -1) is not null,
+    };
+
+    /// <summary>A monster of the user's side other than the user itself.</summary>
+    private static bool ConQuaiVatKhac(PheDau ta, PheDau _, int u) => ta.SoQuaiVat > (ta.QuaiVatTai(u) is null ? 0 : 1);
 
     private static bool CoCho(PheDau ben) => ben.SoQuaiVat < PheDau.SoQuaiVatToiDa;
 

@@ -315,8 +315,10 @@ public sealed partial class SCTriTueNhanTao
         if (slcambay < 1 || khcambay || !hotro.bcbsudung) return;
         // A human effect still under way (the attack was fired while a spell of the human was on its
         // way) plays its animations in the same zones as the trap would, and a zone reports a finished
-        // animation to one effect only; the answer waits until the human's effect is over.
-        if (tsanchoi.bbhotron.bkieuhotro != KhoaHieuUng.Rong) return;
+        // animation to one effect only; the answer waits until the human's effect is over. An effect
+        // that waits for the player's tap does not hold it up: the tap may need the trap window closed.
+        string khoa = tsanchoi.bbhotron.bkieuhotro;
+        if (khoa != KhoaHieuUng.Rong && !SCHoTroLuotDung.ChoNguoiCham(khoa)) return;
         khcambay = true;
         for (int i = 0; i < hotro.slb; i++)
         {

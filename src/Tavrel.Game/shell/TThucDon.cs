@@ -131,7 +131,10 @@ public sealed class TThucDon
         NapTextMoney();
     }
 
-    /// <summary>The player's money, right-aligned in green, into the menu's slot.</summary>
+    /// <summary>
+    /// The player's money, right-aligned into the menu's slot, in the pale gold of the title (a green pixel
+    /// font clashed with it).
+    /// </summary>
     public void NapTextMoney()
     {
         var t = trochoi;
@@ -140,8 +143,10 @@ public sealed class TThucDon
         if (t.bokytu.Length <= vtbkt || t.bokytu[vtbkt] is not { } bokytu) return;
         chutien = chu;
         bokytu.XuatAnhKyTuVao(ref t.anhbokytu[vtbkt], chu, 160, 0, 1, 1, 3, 1,
-            new Rect(0f, 0f, 0f, 0f), new Color(0f, 0f, 0f, 0f), new Color(0f, 1f, 0f, 1f));
+            new Rect(0f, 0f, 0f, 0f), new Color(0f, 0f, 0f, 0f), MauTien);
     }
+
+    public static readonly Color MauTien = Color.FromBytes(255, 222, 130, 255);
 
     private bool CoNutDangNhan()
     {

@@ -232,19 +232,34 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     }
 
     [Fact]
-    public void TheTrapAnswerWaitsForTheHumansEffectToEnd()
+    public void TheTrapAnswerWaitsForTheHumansRunningEffectToEnd()
     {
-        // The human fired an armed attack while its spell was on its way: the spell's effect is pending.
+        // The human fired an armed attack while its sweep was on its way: a step of it is under way.
         ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).HoTro(May, 73).DangTanCong(Nguoi, 0, 0);
-        ban.san.bbhotron.bkieuhotro = KhoaHieuUng.MotSung0;
+        ban.HoTro(Nguoi, 140);
+        var hotro = ban.san.bbhotron;
+        (hotro.bkieuhotro, hotro.sldunghotro, hotro.khdunghotro, hotro.vthotro) = (KhoaHieuUng.MuaBuiNhiemMau0, 1, true, 0);
         ban.san.bbhotrom.bcbsudung = true;
         ai.slcambay = 1;
         for (int i = 0; i < 20; i++) ban.Tick();
         Assert.Equal(2, ban.Ben(May).HoTro[0].LayAnHien());
-        ban.Chon("bqvn0-2");
+        hotro.CapNhatDungHoTro(1, true);
         ban.ChoDen(() => !ban.san.bbhotrom.bcbsudung, 500, "for the trap window to close");
         Assert.Contains(73, ban.MaBaiChet(May));
         Assert.Equal(-1, ban.san.bbquaivatn.vttancong);
+    }
+
+    [Fact]
+    public void AHumanEffectWaitingForATapDoesNotHoldUpTheTrapAnswer()
+    {
+        // The revival's pick needs the graveyards, which take no input while the machine's window is open.
+        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).HoTro(May, 73).BaiChet(May, 2).DangTanCong(Nguoi, 0, 0);
+        ban.DungPhepThuat(Nguoi, 61);
+        ban.san.bbhotrom.bcbsudung = true;
+        ai.slcambay = 1;
+        ban.ChoDen(() => !ban.san.bbhotrom.bcbsudung, 500, "for the trap window to close");
+        Assert.Contains(73, ban.MaBaiChet(May));
+        Assert.Equal(KhoaHieuUng.PhucSinh0, ban.san.bbhotron.bkieuhotro);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public class ChamDatTests
         }
         // Two ticks a frame, ten in all (the tap is read after its frame's tick).
         Assert.Equal(10, khung.Count);
-        Assert.NotEqual(bd.camera.GetViewport().x, 0f);
+        Assert.NotEqual(0f, bd.camera.GetViewport().x);
         Assert.Equal(t.game.chidiembando, khung.Distinct());
         Assert.True(chi.chidiem.KetThuc());
         t.host.Tick();

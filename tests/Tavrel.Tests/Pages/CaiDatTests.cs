@@ -187,6 +187,7 @@ public class CaiDatTests
         Assert.Equal(TCaiDat.BangLamMoi, t.bang.ma);
         t.TraLoi(true);
         Assert.False(t.host.Running);
+        Assert.False(t.host.Application.RestartRequested); // the player starts the new game
         foreach (var khoa in new[] { "canhan", "bobai", "vali", "baidoi", "kethop", "lienket" })
             Assert.Equal("0", t.DaLuu(khoa));
         Assert.Equal("0;7;1;english;0;10;7;0;1;", t.CaiDatDaLuu());

@@ -45,6 +45,15 @@ public sealed class RandomPlayer
             wait--;
             return default;
         }
+        var s = duel;
+        if (pendingTaps.Count == 0 && s.bketthuc && s.hubaochu.DangTamDung() && game.chisolop != 2)
+        {
+            // The result waits for a tap at its own layer, and something left open above it holds the
+            // layer higher: the back key closes a board or the viewer, or ends the banner, as a player would.
+            LastAction = "back key at layer " + game.chisolop;
+            wait = TicksAfterTap;
+            return HeadlessHost.Back;
+        }
         if (pendingTaps.Count == 0) Decide();
         if (pendingTaps.Count == 0) return default;
         wait = TicksAfterTap;

@@ -20,8 +20,9 @@ public sealed class ButtonsGroup : IAssetGroup
         // message board: confirm and cancel
         // per language: confirm (normal, pressed), then cancel
         var board = Listed.Count(nameof(Controller.nutbangthongbao), 8);
-        UiOut.WordButton(w, [board[0], board[1], board[4], board[5]], 74, 22, "OK", "Đồng ý", ButtonTone.Green);
-        UiOut.WordButton(w, [board[2], board[3], board[6], board[7]], 74, 22, "Cancel", "Hủy", ButtonTone.Red);
+        // The board sets OK and Cancel 75 apart: faces a few units narrower than the 74-wide pictures keep a gap.
+        UiOut.WordButton(w, [board[0], board[1], board[4], board[5]], 74, 22, "OK", "Đồng ý", ButtonTone.Green, inset: 3);
+        UiOut.WordButton(w, [board[2], board[3], board[6], board[7]], 74, 22, "Cancel", "Hủy", ButtonTone.Red, inset: 3);
 
         // page turns
         var turns = Listed.Count(nameof(Controller.bonutchuyen), 4);

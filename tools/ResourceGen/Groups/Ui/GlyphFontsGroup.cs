@@ -77,7 +77,8 @@ public sealed class GlyphFontsGroup : IAssetGroup
     /// <summary>
     /// A letter with its marks above drawn by hand: the body (base letter with horn and dot below, an undotted i under a
     /// tone) comes from the font; a circumflex or breve sits centred one row above it, and a tone mark beside it to the
-    /// right and a row higher, or centred when alone.
+    /// right and a row higher, or centred when alone. A capital under two marks is drawn a row shorter, so that both
+    /// marks fit above it inside the line box, apart from each other and from the letter.
     /// </summary>
     private static bool[,] Marked(Recipe r, string ch, int width)
     {
@@ -85,6 +86,7 @@ public sealed class GlyphFontsGroup : IAssetGroup
         var (b, shape, tone) = parts;
         if (tone is not null && b == "i") b = "\u0131";
         var fill = Fill(r, b, width);
+        if (shape is not null && tone is not null && char.IsUpper(b[0])) Shorten(fill, StackedCapitalTop);
         int top = r.Height, left = width, right = -1;
         for (int y = 0; y < r.Height; y++)
             for (int x = 0; x < width; x++)
@@ -126,6 +128,36 @@ public sealed class GlyphFontsGroup : IAssetGroup
                 int xx = x0 + x, yy = y0 + y;
                 if (pix[y][x] == '#' && xx >= 0 && yy >= 0 && xx < fill.GetLength(0) && yy < fill.GetLength(1)) fill[xx, yy] = true;
             }
+    }
+
+    // Rows a capital under a circumflex or breve and a tone leaves free above it: the tone (up to three rows), beside
+    // the two-row mark it stands a row above, and one clear row over the letter.
+    private const int StackedCapitalTop = 4;
+
+    /// <summary>
+    /// Takes rows out of a letter until its top is at row <paramref name="top"/>, keeping its foot on the baseline: each
+    /// time a row that repeats the one under it (a straight stretch of the sides), the one nearest the middle.
+    /// </summary>
+    private static void Shorten(bool[,] fill, int top)
+    {
+        int w = fill.GetLength(0), h = fill.GetLength(1);
+        bool Row(int y) { for (int x = 0; x < w; x++) if (fill[x, y]) return true; return false; }
+        bool Same(int a, int b) { for (int x = 0; x < w; x++) if (fill[x, a] != fill[x, b]) return false; return true; }
+        while (true)
+        {
+            int first = 0, last = h - 1;
+            while (first < h && !Row(first)) first++;
+            while (last > first && !Row(last)) last--;
+            if (first >= top || last - first < 3) return;
+            float middle = (first + last) / 2f;
+            int cut = -1;
+            for (int y = first + 1; y < last; y++)
+                if (Same(y, y + 1) && (cut < 0 || Math.Abs(y - middle) < Math.Abs(cut - middle))) cut = y;
+            if (cut < 0) cut = (int)middle;
+            for (int y = cut; y > 0; y--)
+                for (int x = 0; x < w; x++) fill[x, y] = fill[x, y - 1];
+            for (int x = 0; x < w; x++) fill[x, 0] = false;
+        }
     }
 
     /// <summary>The white pixels: the letter's ink fitted into the glyph box inside the outline margin.</summary>

@@ -33,7 +33,7 @@ public sealed class InfoGroup : IAssetGroup
     private static void Draw(SKCanvas c, Page page, int index)
     {
         using (var bg = BoardsGroup.Background()) c.DrawBitmap(bg, 0, 0, SKSamplingOptions.Default, null);
-        UiPaint.Panel(c, new SKRect(36, 14, 604, 466), 3, 10, new SKColor(0x20, 0x36, 0x66), new SKColor(0x0C, 0x16, 0x30));
+        UiPaint.Panel(c, new SKRect(32, 14, 608, 466), 3, 10, new SKColor(0x20, 0x36, 0x66), new SKColor(0x0C, 0x16, 0x30));
         // title ribbon
         UiText.Line(c, page.Title, 320, 40, UiFonts.SerifBold, 22, 520, new SKColor(0xFF, 0xF0, 0xC0), UiColors.Gold, UiColors.Ink, 3f);
         using (var rule = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(60, 0), new SKPoint(580, 0), [UiColors.Alpha(UiColors.Gold, 0), UiColors.Gold, UiColors.Alpha(UiColors.Gold, 0)], null, SKShaderTileMode.Clamp) })

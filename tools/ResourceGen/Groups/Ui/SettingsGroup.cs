@@ -22,7 +22,8 @@ public sealed class SettingsGroup : IAssetGroup
         UiOut.Paint(w, Listed.Path(nameof(Controller.truotkeoam)), 275, 27, c => Slot(c, new SKRect(0, 0, 275, 27)));
         UiOut.Paint(w, Listed.Path(nameof(Controller.dautich)), 36, 46, Tick);
         Choice(w, Listed.Path(nameof(Controller.c640x480)), "640 × 480");
-        Choice(w, Listed.Path(nameof(Controller.cfull)), "Full screen");
+        // One picture serves both languages: the whole-screen choice is shown as a sign, not in words.
+        UiOut.Save(w, Listed.Path(nameof(Controller.cfull)), UiPaint.ButtonBitmap(98, 26, null, false, ButtonTone.Blue, 0, FullScreenSign));
         Choice(w, Listed.Path(nameof(Controller.cenglish)), "English");
         Choice(w, Listed.Path(nameof(Controller.cvietnam)), "Tiếng Việt");
 
@@ -47,6 +48,27 @@ public sealed class SettingsGroup : IAssetGroup
 
     private static void Choice(AssetWriter w, string path, string label) =>
         UiOut.Save(w, path, UiPaint.ButtonBitmap(98, 26, label, false, ButtonTone.Blue, 13));
+
+    /// <summary>Four corner brackets pointing outwards: the picture filling the whole screen.</summary>
+    private static void FullScreenSign(SKCanvas c, SKRect inner)
+    {
+        float h = inner.Height - 2, w = h * 1.6f, cx = inner.MidX, cy = inner.MidY;
+        var box = new SKRect(cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2);
+        float arm = h * 0.38f;
+        using var shade = UiPaint.Stroke(UiColors.Ink, 3.6f);
+        using var line = UiPaint.Stroke(UiColors.Cream, 2f);
+        foreach (var (x, y, dx, dy) in new[] { (box.Left, box.Top, 1f, 1f), (box.Right, box.Top, -1f, 1f), (box.Left, box.Bottom, 1f, -1f), (box.Right, box.Bottom, -1f, -1f) })
+        {
+            using var corner = new SKPathBuilder();
+            corner.MoveTo(x + dx * arm, y);
+            corner.LineTo(x, y);
+            corner.LineTo(x, y + dy * arm);
+            c.DrawPath(corner, shade);
+            c.DrawPath(corner, line);
+        }
+        using var screen = UiPaint.Fill(UiColors.Alpha(UiColors.Cream, 0.35f));
+        c.DrawRect(SKRect.Inflate(box, -arm * 0.7f, -arm * 0.7f), screen);
+    }
 
     private static void Caption(AssetWriter w, string group, string en, string vn)
     {

@@ -22,14 +22,26 @@ internal static class UiOut
         Save(w, path, bmp);
     }
 
-    /// <summary>A button with words at its four paths (EN-BT, EN-KH, VN-BT, VN-KH), the label chosen by language.</summary>
+    /// <summary>
+    /// A button with words at its four paths (EN-BT, EN-KH, VN-BT, VN-KH), the label chosen by language. With an
+    /// <paramref name="inset"/> the face is that much narrower on each side inside the same picture, for buttons
+    /// placed so close together that full-width faces would touch.
+    /// </summary>
     public static void WordButton(AssetWriter w, IReadOnlyList<string> paths, int width, int height, string en, string vn,
-        Common.ButtonTone tone = Common.ButtonTone.Blue, float fontSize = 0)
+        Common.ButtonTone tone = Common.ButtonTone.Blue, float fontSize = 0, int inset = 0)
     {
         for (int l = 0; l < 2; l++)
             foreach (bool pressed in new[] { false, true })
-                Save(w, paths[2 * l + (pressed ? 1 : 0)],
-                    Common.UiPaint.ButtonBitmap(width, height, l == 0 ? en : vn, pressed, tone, fontSize));
+            {
+                var face = Common.UiPaint.ButtonBitmap(width - 2 * inset, height, l == 0 ? en : vn, pressed, tone, fontSize);
+                if (inset == 0)
+                {
+                    Save(w, paths[2 * l + (pressed ? 1 : 0)], face);
+                    continue;
+                }
+                Paint(w, paths[2 * l + (pressed ? 1 : 0)], width, height, c => c.DrawBitmap(face, inset, 0, SKSamplingOptions.Default, null));
+                face.Dispose();
+            }
     }
 
     /// <summary>A button without words at its normal and pressed paths, with an icon drawn into the face.</summary>
