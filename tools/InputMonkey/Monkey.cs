@@ -256,6 +256,8 @@ public sealed class Monkey
         if (game.bangthongbao is not null) seen.Add(game.bangthongbao.coche);
         if (game.bangtuychon is not null) seen.Add(game.bangtuychon.coche);
         Holders.Clear();
+        if (game.bangthongbao?.TinhTrangHienThi() == true) Holders.Add($"message board '{game.bangthongbao.ma}'");
+        if (game.bangtuychon?.TinhTrangHienThi() == true) Holders.Add($"option board '{game.bangtuychon.ma}'");
         string path = "";
         void Walk(object? o, int depth)
         {
