@@ -291,12 +291,14 @@ public sealed partial class Tavrel : IGameComponent
     /// <summary>
     /// At the switch to a new page the old page is no longer polled, so a normal button of it still in
     /// its press delay would keep the input layer raised over the new page for good. Only the shared
-    /// boards, which are polled on every page, may hold the layer across the switch.
+    /// boards, which are polled on every page, may hold the layer across the switch. A duel banner left
+    /// running when the table was left (a side page opened as a turn began) takes its layer back on the
+    /// return, since it gives it up once more when it ends.
     /// </summary>
     private void TraLaiLopNhap()
     {
         int lop = LopCuaBang();
-        if (chisolop > lop) chisolop = lop;
+        if (chisolop > lop || LopBaoChuVao() == 1) chisolop = lop;
     }
 
     // An open board holds one layer, and each of its buttons in its press delay one more.
