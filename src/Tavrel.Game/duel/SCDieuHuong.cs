@@ -50,6 +50,7 @@ public sealed class SCDieuHuong
         var t = trochoi;
         for (int k = 0; k < 4; k++)
             if (DuocBam(k)) nutdieuhuong[k].KichHoatThuong(ref t.chisolop, Khoa(k), ref t.luachon, t.kichthuocam);
+            else nutdieuhuong[k].HuyKichHoat(ref t.chisolop);
     }
 
     public void HoatDong()

@@ -43,6 +43,8 @@ public sealed class SCNBoBaiHoTro : BoBaiHoTroBen
     {
         var t = trochoi;
         if (baohiennut) nutthaotacbai.KichHoatThuong(ref t.chisolop, malabaichon + "-0", ref t.luachon, t.kichthuocam);
+        // A button withdrawn in its press delay is no longer polled: its rise of the layer goes with it.
+        else nutthaotacbai.HuyKichHoat(ref t.chisolop);
         vung.ChonBai(bb);
     }
 

@@ -99,6 +99,8 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
         var t = trochoi;
         for (int k = 0; k < 4; k++)
             if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, malabaichon + GiaoThuc.Noi + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
+            // A button withdrawn in its press delay is no longer polled: its rise of the layer goes with it.
+            else nutthaotacbai[k].HuyKichHoat(ref t.chisolop);
     }
 
     public void HoatDong()
