@@ -10,11 +10,11 @@ namespace Tavrel.Desktop;
 /// the environment TAVREL_DUEL_ENV (0..5) with the saved deck, the human beginning. From there it is
 /// played in the window like any duel. TAVREL_DUEL_STATE stages a moment for a screenshot once the
 /// opening draws are in: a full hand with its buttons, a summon after two tributes, an attack in
-/// flight, the graveyard viewer, or the result banner.
+/// flight, a spell cast on an own monster, the graveyard viewer, or the result banner.
 /// </summary>
 internal sealed class DuelScene : IGameComponent
 {
-    public static readonly string[] States = ["start", "hand", "tribute", "attack", "viewer", "result"];
+    public static readonly string[] States = ["start", "hand", "tribute", "attack", "spell", "viewer", "result"];
 
     private readonly GameController game;
     private readonly string? language;
@@ -109,6 +109,12 @@ internal sealed class DuelScene : IGameComponent
                 Put(ref m.bb, ref m.slb, Card(21, false));
                 m.NapLaiBo();
                 break;
+            case "spell":
+                Put(ref n.bb, ref n.slb, Card(22));
+                n.NapLaiBo();
+                s.bbtrentayn.bb[0] = Card(66);
+                s.bbtrentayn.NapLaiBo();
+                break;
             case "viewer":
                 foreach (int id in new[] { 0, 3, 61, 7, 13, 70, 21, 150, 88, 12, 145, 9 })
                     Put(ref s.bbchetn.bb, ref s.bbchetn.slb, Card(id));
@@ -143,6 +149,14 @@ internal sealed class DuelScene : IGameComponent
                 break;
             case "attack" when tick == 10:
                 n.BanVao(0);
+                break;
+            case "spell" when tick == 5:
+                game.luachon = SCNBaiTrenTay.MaNut + "0-0";
+                break;
+            case "spell" when tick == 30:
+                // The spell waits for its target: the player taps the own monster twice.
+                n.bb[0].anhbai.sodemluot = 1;
+                game.luachon = "bqvn0-2";
                 break;
             case "viewer" when tick == 5:
                 s.bochetnguoi = true;

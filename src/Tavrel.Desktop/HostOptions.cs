@@ -54,7 +54,7 @@ internal sealed class HostOptions
         "                 card panels after loading, in the language of TAVREL_LANG (english or vietnam); nothing is saved;\n" +
         "                 'map' shows the world map in the state TAVREL_MAP_STATE (" + "start, info, duel, shop, machine, hidden, coin, turn, walk, raised);\n" +
         "                 'duel' starts a duel against TAVREL_DUEL_OPPONENT (0..23) in TAVREL_DUEL_ENV (0..5), staging TAVREL_DUEL_STATE\n" +
-        "                 (start, hand, tribute, attack, viewer, result);\n" +
+        "                 (start, hand, tribute, attack, spell, viewer, result);\n" +
         "                 'xaydung', 'xaydung-bang', 'xaydung-canhbao', 'doibai-giua', 'doibai-xong', 'kethop-giua',\n" +
         "                 'kethop-xong', 'muabai' and 'doivali' show a collection page at a fixed moment";
 

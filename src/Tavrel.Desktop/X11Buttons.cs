@@ -46,7 +46,9 @@ internal sealed unsafe class X11Buttons : IDisposable
         {
             nint d = XOpenDisplay(null);
             if (d == 0) return null;
-            int major = 2, minor = 0;
+            // 2.1 or later: only then does the server send raw events during the implicit grab that
+            // every press starts for the window, so a release is seen at all (asking for 2.0 loses them).
+            int major = 2, minor = 2;
             if (!XQueryExtension(d, "XInputExtension", out int op, out _, out _) || XIQueryVersion(d, ref major, ref minor) != 0)
             {
                 XCloseDisplay(d);

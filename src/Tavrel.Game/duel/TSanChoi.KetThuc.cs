@@ -54,10 +54,45 @@ public sealed partial class TSanChoi
             }
             kieu = 2;
         }
+        DongBangKhiKetThuc();
         hubaochu.NapChuBao(kieu, new Vector2(53f, 195f), chuketqua, mau, HUBaoChu.KhoaThoatSanChoi);
         t.kttcanhan.CapNhatThongTin();
         t.LuuDuLieu();
         t.ShowFullZentro();
+    }
+
+    // The surrender question or the graveyard viewer can still be open when the last points fall (the
+    // machine's attack lands meanwhile). Left open they would hold the input layer above the result
+    // banner, which waits for a tap at its own layer: nothing could be tapped. Their questions are moot
+    // now, so they close at once, with any press under way forgotten, and give their layers back.
+    private void DongBangKhiKetThuc()
+    {
+        var t = trochoi;
+        var bang = t.bangthongbao;
+        if (bang is not null && bang.TinhTrangHienThi())
+        {
+            int giu = 1 + DemDangNhan(bang.nut);
+            if (bang.DongNgay()) t.chisolop -= giu;
+        }
+        if (qlbaichet.TinhTrangHienThi())
+        {
+            var v = qlbaichet;
+            int giu = 1 + DemDangNhan(v.nutsapxep) + DemDangNhan([v.nutback, v.nutnext]);
+            foreach (var n in v.nutsapxep) n.QuenKichHoat();
+            v.nutback.QuenKichHoat();
+            v.nutnext.QuenKichHoat();
+            v.coche.DongNgay();
+            t.chisolop -= giu;
+        }
+        if (t.chisolop < 1) t.chisolop = 1;
+    }
+
+    private static int DemDangNhan(MChayAnhThuong[] nut)
+    {
+        int n = 0;
+        foreach (var x in nut)
+            if (x is not null && x.DangHoatDong()) n++;
+        return n;
     }
 
     // A reward's experience, capped; from 1024 on the player's map character takes its veteran look.

@@ -163,4 +163,19 @@ public class TranDauTests
         Assert.Equal(8000, s.tdgn.LayDiemGoc());
         Assert.Equal(new[] { Ma }, s.bbquaivatm.bb.Select(b => b.LayMaBai()));
     }
+
+    [Fact]
+    public void Two_machine_monsters_destroyed_in_one_tick_both_reach_the_graveyard()
+    {
+        var d = BanDanh();
+        d.QuaiVatMay(0).QuaiVatMay(1).QuaiVatMay(2);
+        var m = d.san.bbquaivatm;
+        // The second request would have taken over the first one's flight; it waits instead.
+        m.LoaiLaBai(0, 3, 10);
+        m.LoaiLaBai(1, 3, 10);
+        d.ChoYen();
+        Assert.Equal(new[] { 1 }, m.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(new[] { 0, 2 }, d.san.bbchetm.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(320f, m.bb[0].LayToaDo().x);
+    }
 }
