@@ -131,16 +131,18 @@ public class PhepThuatTests : IClassFixture<BanThu>
         Assert.Equal((cuadoi[0], cuadoi[1]), GiaSo(ban.Ben(!nguoi).QuaiVat[0]));
     }
 
-    [Fact]
-    public void SwapExchangesTheOldTotalsOfEveryMonster()
+    [Theory]
+    [InlineData(Nguoi)]
+    [InlineData(May)]
+    public void SwapExchangesTheOldTotalsOfEveryMonster(bool nguoi)
     {
         // 1600/1200 with +300 ATK: the totals 1900 and 1200 change places.
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(1, 300, 0)).QuaiVat(Nguoi, 38);
-        ban.DungPhepThuat(Nguoi, 142);
-        ChoXong(Nguoi, 142);
-        var a = ban.Ben(May).QuaiVat[0];
+        ban.MoiTranDau().QuaiVat(!nguoi, ban.GiaSo(1, 300, 0)).QuaiVat(nguoi, 38);
+        ban.DungPhepThuat(nguoi, 142);
+        ChoXong(nguoi, 142);
+        var a = ban.Ben(!nguoi).QuaiVat[0];
         Assert.Equal((1200, 1900), (a.LayTongCong(), a.LayTongThu()));
-        var b = ban.Ben(Nguoi).QuaiVat[0];
+        var b = ban.Ben(nguoi).QuaiVat[0];
         Assert.Equal((2000, 0), (b.LayTongCong(), b.LayTongThu()));
     }
 
