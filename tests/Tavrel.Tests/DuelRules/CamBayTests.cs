@@ -147,6 +147,21 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 4 }, ban.MaQuaiVat(Nguoi));
     }
 
+    [Fact]
+    public void HumanArmourSprungFromTheOfferedButtonBoostsTheTappedMonster()
+    {
+        ban.MoiTranDau().QuaiVat(May, 3).QuaiVat(Nguoi, 4, 1).HoTro(Nguoi, 74).DangTanCong(May, 0, 1);
+        ban.san.luotnguoi = false;
+        ban.san.bbhotron.bcbsudung = true;
+        ban.Chon("bhtn0-2");
+        Assert.True(ban.san.bbhotron.baohiennut);
+        ban.Chon(ban.san.bbhotron.malabaichon + "-0");
+        ban.ChoDen(() => ban.san.bbhotron.bkieuhotro == "cbaogiap-0", 400, "the trap to turn face up");
+        ban.Chon("bqvn0-2");
+        Assert.Equal((300, 300), (ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong(), ban.Ben(Nguoi).QuaiVat[0].LayGiaSoThu()));
+        Assert.Equal(0, ban.Ben(May).ViTriTanCong);
+    }
+
     [Theory]
     [InlineData(May)]
     [InlineData(Nguoi)]
