@@ -81,6 +81,34 @@ public sealed class Monkey
         host.Tick();
         host.Tick(host.TapAt(width / 2f, height / 2f));
         if (!host.RunUntil(() => Steady(TroChoi.TrangThucDon), 5000)) Fail("the game never reached the menu after a start");
+        else Enter();
+    }
+
+    /// <summary>
+    /// From a usable menu, a share of the stretches begin where walking seldom leads: a duel (as the
+    /// map starts one after the coin toss), the card shop or the suitcase shop (as the keeper's board
+    /// opens them). The rest begin on the menu.
+    /// </summary>
+    private void Enter()
+    {
+        switch (random.Next(8))
+        {
+            case 0 or 1:
+                // The map starts a duel only with a deck that passes its check.
+                var characters = game.sdtbando?.bando?.nhanvat ?? [];
+                if (characters.Length < 2 || TBanDo.LoiBoBai(game.bobai, game.sllbbobai, game.ngonngu) is not null) break;
+                game.sdtsanchoi.ThietLapMoi(random.Next(1, characters.Length), random.Next(6), random.Next(2) == 0);
+                game.tranghientai = TroChoi.TrangSanChoi;
+                break;
+            case 2:
+                game.sdtmuabai.ThietLapMoi();
+                game.tranghientai = TroChoi.TrangMuaBai;
+                break;
+            case 3:
+                game.sdtdoivali.ThietLapMoi();
+                game.tranghientai = TroChoi.TrangDoiVali;
+                break;
+        }
     }
 
     private bool Steady(string page) =>
@@ -155,29 +183,43 @@ public sealed class Monkey
     }
 
     /// <summary>
-    /// A pixel on one of the widgets of the current page or of an open board: every image widget the
-    /// page object holds (so a page that lands is tapped through its own buttons without changes here).
+    /// A pixel on one of the widgets of the current page or of an open board: every image widget and
+    /// card the page holds, directly or in its parts (a duel zone's cards and offered buttons, the
+    /// side buttons, the graveyard viewer, a shop's counter), so a page that lands is tapped through
+    /// its own buttons without changes here.
     /// </summary>
     private Vector2 OnAWidget()
     {
-        var widgets = new List<MChayAnhThuong>();
-        if (Page(game.tranghientai) is object page)
-            foreach (var f in page.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        var widgets = new List<(Vector2 at, float w, float h)>();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { game };
+        if (game.bangthongbao is not null) seen.Add(game.bangthongbao);
+        if (game.bangtuychon is not null) seen.Add(game.bangtuychon);
+        void Walk(object? o, int depth)
+        {
+            if (o is null || !seen.Add(o)) return;
+            if (o is MChayAnhThuong w) { widgets.Add((w.LayToaDo(), w.LayChieuRong(), w.LayChieuDai())); return; }
+            if (o is TPLaBai c) { widgets.Add((c.LayToaDo(), c.LayChieuRong(), c.LayChieuDai())); return; }
+            if (o is Array a)
             {
-                var v = f.GetValue(page);
-                if (v is MChayAnhThuong w) widgets.Add(w);
-                else if (v is MChayAnhThuong?[] ws) widgets.AddRange(ws.OfType<MChayAnhThuong>());
+                foreach (var e in a) Walk(e, depth);
+                return;
             }
-        if (game.bangthongbao?.TinhTrangHienThi() == true) widgets.AddRange(game.bangthongbao.nut);
-        if (game.bangtuychon?.TinhTrangHienThi() == true) widgets.AddRange(game.bangtuychon.nut.OfType<MChayAnhThuong>());
+            var type = o.GetType();
+            if (depth > 2 || type.Namespace != typeof(TroChoi).Namespace) return;
+            foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+                if (!f.FieldType.IsValueType && f.FieldType != typeof(string)) Walk(f.GetValue(o), depth + 1);
+        }
+        Walk(Page(game.tranghientai), 0);
+        if (game.bangthongbao?.TinhTrangHienThi() == true)
+            foreach (var w in game.bangthongbao.nut) widgets.Add((w.LayToaDo(), w.LayChieuRong(), w.LayChieuDai()));
+        if (game.bangtuychon?.TinhTrangHienThi() == true)
+            foreach (var w in game.bangtuychon.nut.OfType<MChayAnhThuong>()) widgets.Add((w.LayToaDo(), w.LayChieuRong(), w.LayChieuDai()));
         if (widgets.Count == 0) return Anywhere();
-        var b = widgets[random.Next(widgets.Count)];
-        var p = b.LayToaDo();
-        float x = (p.x + (float)random.NextDouble() * MathF.Max(1f, b.LayChieuRong())) * game.tile.x + game.gstoado.x;
-        float yTop = (p.y + (float)random.NextDouble() * MathF.Max(1f, b.LayChieuDai())) * game.tile.y + game.gstoado.y;
+        var (p, bw, bh) = widgets[random.Next(widgets.Count)];
+        float x = (p.x + (float)random.NextDouble() * MathF.Max(1f, bw)) * game.tile.x + game.gstoado.x;
+        float yTop = (p.y + (float)random.NextDouble() * MathF.Max(1f, bh)) * game.tile.y + game.gstoado.y;
         return new Vector2(Math.Clamp(x, 0, width - 1), Math.Clamp(height - yTop, 0, height - 1));
     }
-
 
     /// <summary>Where the layer holders of the last count were found (for a failure's message).</summary>
     private List<string> Holders { get; } = new();
@@ -214,6 +256,8 @@ public sealed class Monkey
         if (game.bangthongbao is not null) seen.Add(game.bangthongbao.coche);
         if (game.bangtuychon is not null) seen.Add(game.bangtuychon.coche);
         Holders.Clear();
+        if (game.bangthongbao?.TinhTrangHienThi() == true) Holders.Add($"message board '{game.bangthongbao.ma}'");
+        if (game.bangtuychon?.TinhTrangHienThi() == true) Holders.Add($"option board '{game.bangtuychon.ma}'");
         string path = "";
         void Walk(object? o, int depth)
         {
@@ -288,6 +332,7 @@ public sealed class Monkey
         host.Tick();
         host.Tick(HeadlessHost.Back);
         if (host.Running && !host.RunUntil(() => Steady(TroChoi.TrangThucDon), 200)) Fail("back on the settings did not return to the menu");
+        else if (host.Running && Failures.Count == 0) Enter();
     }
 
     /// <summary>The centre of a widget in pixels, y from the bottom.</summary>

@@ -66,6 +66,9 @@ public sealed class SCDieuHuong
                 s.bbhotron.TatCacNutThaoTac();
             }
         }
+        // A banner that took the screen as the press ended keeps it: leaving mid-banner would take its
+        // layer away on the page switch and give it back twice when it ends on the return.
+        else if (s.hubaochu.DangHoatDong() && (t.luachon == Khoa(NutCaiDat) || t.luachon == Khoa(NutThongTin))) { }
         else if (t.luachon == Khoa(NutCaiDat))
         {
             t.sdtcaidat.ThietLapMoi(Tavrel.TrangSanChoi);

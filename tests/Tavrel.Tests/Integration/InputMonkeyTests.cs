@@ -18,5 +18,9 @@ public class InputMonkeyTests
         // The pages reachable today were walked, not just the menu.
         Assert.Contains(Tavrel.TrangCaiDat, monkey.PagesSeen.Keys);
         Assert.Contains(Tavrel.TrangThongTin, monkey.PagesSeen.Keys);
+        // Stretches that begin on the duel and the two shops reach what walking seldom does.
+        Assert.Contains(Tavrel.TrangSanChoi, monkey.PagesSeen.Keys);
+        Assert.Contains(Tavrel.TrangMuaBai, monkey.PagesSeen.Keys);
+        Assert.Contains(Tavrel.TrangDoiVali, monkey.PagesSeen.Keys);
     }
 }
