@@ -37,6 +37,7 @@ internal sealed class DesktopHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        StartWarmUp.Begin(); // while the window opens
         Raylib.InitWindow(640, 480, "Tavrel");
         if (!Raylib.IsWindowReady())
         {

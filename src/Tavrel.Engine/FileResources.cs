@@ -55,6 +55,9 @@ public sealed class FileResources : IResources
 
     public string Root => root;
 
+    /// <summary>Pictures of at most this many pixels keep the pixels their check decoded.</summary>
+    public const int KeptDecodedPixels = 64 * 64;
+
     public IReadOnlyList<string> MissingPaths => missing;
 
     /// <summary>Loading the same path twice gives the same texture.</summary>
@@ -121,15 +124,36 @@ public sealed class FileResources : IResources
         try
         {
             // Decoded once to find out that the file is sound (a damaged one is refused now, as always),
-            // then kept as its file's bytes (a fifth of the pixels' size) until first drawn or read.
-            var bytes = File.ReadAllBytes(file);
-            var checkedOnce = PngDecoder.Decode(bytes, path);
-            return new Picture(new Texture(checkedOnce.width, checkedOnce.height, () => PngDecoder.Decode(bytes, path).PixelArray, path), null, null);
+            // then read again when first drawn or read: most pictures wait long for that, and holding
+            // all their files' bytes meanwhile was most of the managed heap. Small pictures (the glyphs
+            // above all, read as soon as they are loaded) keep the pixels just made: decoding them twice
+            // cost the start more than all of them hold (a few MiB, dropped once uploaded).
+            var checkedOnce = PngDecoder.Decode(File.ReadAllBytes(file), path);
+            var texture = checkedOnce.width * checkedOnce.height <= KeptDecodedPixels
+                ? checkedOnce
+                : new Texture(checkedOnce.width, checkedOnce.height, () => DecodeAgain(file, path), path);
+            return new Picture(texture, null, null);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // Whatever a damaged file makes the decoder do, the game sees a missing picture.
             return new Picture(null, e.Message, null);
+        }
+    }
+
+    /// <summary>
+    /// The pixels of a picture checked at load, or null (a clear picture) when its file was removed or
+    /// damaged since, so that a drawing frame never fails on it.
+    /// </summary>
+    private static Color32[]? DecodeAgain(string file, string path)
+    {
+        try
+        {
+            return PngDecoder.Decode(File.ReadAllBytes(file), path).PixelArray;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
         }
     }
 

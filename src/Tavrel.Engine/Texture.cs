@@ -13,7 +13,7 @@ namespace Tavrel.Engine;
 public sealed class Texture
 {
     private Color32[]? pixels;
-    private Func<Color32[]>? readBack;
+    private Func<Color32[]?>? readBack;
     private bool touched;
     private int clearVersion = -1;
     private bool clear;
@@ -27,9 +27,10 @@ public sealed class Texture
 
     /// <summary>
     /// A loaded picture whose pixels are made on first use (for an upload or a read) by
-    /// <paramref name="decode"/>, so that pictures not shown yet hold only their file's bytes.
+    /// <paramref name="decode"/>, so that pictures not shown yet hold no pixels; a decode that gives
+    /// nothing (the file went away meanwhile) leaves the picture clear.
     /// </summary>
-    public Texture(int width, int height, Func<Color32[]> decode, string sourcePath)
+    public Texture(int width, int height, Func<Color32[]?> decode, string sourcePath)
     {
         this.width = width;
         this.height = height;

@@ -362,8 +362,7 @@ public sealed class TThucDon
     /// </summary>
     public Color MauTroi()
     {
-        float p = banngay ? atmattroi.LayToaDo().x : 490f - atmattrang.LayToaDo().x;
-        int b = (int)MathF.Truncate(p / 5f);
+        int b = DoSangTroi(out float p);
         int c = 0;
         if (b < 0)
         {
@@ -380,13 +379,33 @@ public sealed class TThucDon
         };
     }
 
+    // How bright the sky is, 0 (black) to 128 (the brightest day), and the sky position it comes from.
+    private int DoSangTroi(out float p)
+    {
+        p = banngay ? atmattroi.LayToaDo().x : 490f - atmattrang.LayToaDo().x;
+        return (int)MathF.Truncate(p / 5f);
+    }
+
+    /// <summary>
+    /// How much of the starry sky shows, 0..1: none while the sky is at least half as bright as the
+    /// brightest day, all of it once the sky is black, so the stars come out at dusk and fade at dawn.
+    /// </summary>
+    public float DoHienSao() => Math.Clamp(1f - DoSangTroi(out _) / 64f, 0f, 1f);
+
     public void HienThi()
     {
         var t = trochoi;
         if (t.giamhieuung == 0)
         {
             t.backgroundColor.color = MauTroi();
-            atbautroisao.HienThiThuongBT();
+            float sao = DoHienSao();
+            if (sao > 0f)
+            {
+                var mau = t.nentang.gui.color;
+                t.nentang.gui.color = new Color(mau.r, mau.g, mau.b, mau.a * sao);
+                atbautroisao.HienThiThuongBT();
+                t.nentang.gui.color = mau;
+            }
             atthanhtoi.HienThiThuongBT();
             atmattroi.HienThiThuongBT();
             atmattrang.HienThiThuongBT();

@@ -37,15 +37,17 @@ public class CamBayTests : IClassFixture<BanThu>
         ChoXong(nguoi, 73);
     }
 
-    [Fact]
-    public void MirrorHalvesTheAttackersBaseAttackForTheRestOfTheDuel()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void MirrorHalvesTheAttackersBaseAttackForTheRestOfTheDuel(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 12).QuaiVat(May, 2).DangTanCong(Nguoi, 0, 0, 100);
-        ban.DungCamBay(May, 76);
-        Assert.Equal(0, ban.Ben(Nguoi).ViTriTanCong);
-        Assert.Equal(-750, ban.san.bbquaivatn.scgscong);
-        Assert.Equal(100 - 750, KeTanCong(Nguoi).LayGiaSoCong());
-        ChoXong(May, 76);
+        ban.MoiTranDau().QuaiVat(!nguoi, 12).QuaiVat(nguoi, 2).DangTanCong(!nguoi, 0, 0, 100);
+        ban.DungCamBay(nguoi, 76);
+        Assert.Equal(0, ban.Ben(!nguoi).ViTriTanCong);
+        Assert.Equal(-750, ban.Ben(!nguoi).SaoGiaSoCong);
+        Assert.Equal(100 - 750, KeTanCong(!nguoi).LayGiaSoCong());
+        ChoXong(nguoi, 76);
     }
 
     [Theory]
@@ -64,17 +66,23 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.True(ban.Ben(!nguoi).QuaiVat[0].LayDaTanCong());
     }
 
-    [Fact]
-    public void VacuumMarksTheAttackersWithoutDestroyingThem()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void VacuumMarksTheAttackersWithoutDestroyingThem(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, ban.La(1), ban.La(2), ban.PhongThu(4)).QuaiVat(May, 5).DangTanCong(Nguoi, 1, 0, 200);
-        ban.DungCamBay(May, 75);
-        Assert.Equal(0, ban.Ben(Nguoi).QuaiVat[1].LayGiaSoCong());
-        Assert.Equal(2, ban.san.bbhotrom.sldunghotro);
-        ChoXong(May, 75);
-        Assert.Equal(new[] { 1, 2, 4 }, ban.MaQuaiVat(Nguoi));
-        Assert.All(ban.Ben(Nguoi).QuaiVat, l => Assert.True(l.LayDaTanCong()));
-        Assert.Equal(0, ban.san.luottrieuhoi);
+        ban.MoiTranDau().QuaiVat(!nguoi, ban.La(1), ban.La(2), ban.PhongThu(4)).QuaiVat(nguoi, 5).DangTanCong(!nguoi, 1, 0, 200);
+        ban.san.trituenhantao.sltancong = 3;
+        ban.DungCamBay(nguoi, 75);
+        Assert.Equal(-1, ban.Ben(!nguoi).ViTriTanCong);
+        Assert.Equal(0, ban.Ben(!nguoi).QuaiVat[1].LayGiaSoCong());
+        Assert.Equal(2, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
+        // The human's trap ends the machine's whole attack phase.
+        if (nguoi) Assert.True(ban.san.trituenhantao.bktgiaidoan[4]);
+        ChoXong(nguoi, 75);
+        Assert.Equal(new[] { 1, 2, 4 }, ban.MaQuaiVat(!nguoi));
+        Assert.All(ban.Ben(!nguoi).QuaiVat, l => Assert.True(l.LayDaTanCong()));
+        if (!nguoi) Assert.Equal(0, ban.san.luottrieuhoi);
     }
 
     [Fact]
@@ -122,15 +130,36 @@ public class CamBayTests : IClassFixture<BanThu>
         ChoXong(nguoi, ma);
     }
 
-    [Fact]
-    public void HumanBoostTrapWaitsForTheTap()
+    [Theory]
+    [InlineData(72, "cbbumerang-0", 500, 0)]
+    [InlineData(74, "cbaogiap-0", 300, 300)]
+    public void HumanBoostTrapWaitsForTheTap(int ma, string khoa, int cong, int thu)
     {
         ban.MoiTranDau().QuaiVat(May, 3).QuaiVat(Nguoi, 4, 1).DangTanCong(May, 0, 1);
-        ban.DungCamBay(Nguoi, 72);
-        Assert.Equal(KhoaHieuUng.Bumerang0, ban.san.bbhotron.bkieuhotro);
+        ban.DungCamBay(Nguoi, ma);
+        Assert.Equal(khoa, ban.san.bbhotron.bkieuhotro);
+        Assert.Equal((0, 0), (ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong(), ban.Ben(Nguoi).QuaiVat[0].LayGiaSoThu()));
         ban.Chon("bqvn0-2");
-        ChoXong(Nguoi, 72);
-        Assert.Equal(500, ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong());
+        Assert.Equal(0, ban.Ben(May).ViTriTanCong);
+        ChoXong(Nguoi, ma);
+        Assert.Equal((cong, thu), (ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong(), ban.Ben(Nguoi).QuaiVat[0].LayGiaSoThu()));
+        // The attack went on and the battle took the attacked monster.
+        Assert.Equal(new[] { 4 }, ban.MaQuaiVat(Nguoi));
+    }
+
+    [Fact]
+    public void HumanArmourSprungFromTheOfferedButtonBoostsTheTappedMonster()
+    {
+        ban.MoiTranDau().QuaiVat(May, 3).QuaiVat(Nguoi, 4, 1).HoTro(Nguoi, 74).DangTanCong(May, 0, 1);
+        ban.san.luotnguoi = false;
+        ban.san.bbhotron.bcbsudung = true;
+        ban.Chon("bhtn0-2");
+        Assert.True(ban.san.bbhotron.baohiennut);
+        ban.Chon(ban.san.bbhotron.malabaichon + "-0");
+        ban.ChoDen(() => ban.san.bbhotron.bkieuhotro == "cbaogiap-0", 400, "the trap to turn face up");
+        ban.Chon("bqvn0-2");
+        Assert.Equal((300, 300), (ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong(), ban.Ben(Nguoi).QuaiVat[0].LayGiaSoThu()));
+        Assert.Equal(0, ban.Ben(May).ViTriTanCong);
     }
 
     [Theory]
@@ -145,16 +174,19 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.All(ban.Ben(!nguoi).TrenTay.Take(3), l => Assert.Equal(1, l.LayAnHien()));
     }
 
-    [Fact]
-    public void TauntTurnsTheDefendersToAttack()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void TauntTurnsTheDefendersToAttack(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, ban.PhongThu(1, upxuong: true), ban.La(2), ban.PhongThu(4));
-        ban.DungCamBay(May, 79);
-        ChoXong(May, 79);
-        Assert.All(ban.Ben(Nguoi).QuaiVat, l => Assert.True(l.LayTrangThai()));
-        Assert.Equal(1, ban.Ben(Nguoi).QuaiVat[0].LayAnHien());
-        Assert.True(ban.Ben(Nguoi).QuaiVat[0].LayDaTanCong());
-        Assert.False(ban.Ben(Nguoi).QuaiVat[1].LayDaTanCong());
+        ban.MoiTranDau().QuaiVat(!nguoi, ban.PhongThu(1, upxuong: true), ban.La(2), ban.PhongThu(4));
+        ban.DungCamBay(nguoi, 79);
+        Assert.Equal(2, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
+        ChoXong(nguoi, 79);
+        var bb = ban.Ben(!nguoi).QuaiVat;
+        Assert.All(bb.Take(3), l => Assert.True(l.LayTrangThai()));
+        Assert.Equal(1, bb[0].LayAnHien());
+        Assert.Equal((true, false, true), (bb[0].LayDaTanCong(), bb[1].LayDaTanCong(), bb[2].LayDaTanCong()));
     }
 
     [Fact]
@@ -181,17 +213,22 @@ public class CamBayTests : IClassFixture<BanThu>
 
     /// <summary>Three draws in four cancel the attack; a 0 only flashes the attacker.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(3, -1)]
-    public void MagicHatCancelsThreeTimesInFour(int r, int tancong)
+    [InlineData(May, 0, 0)]
+    [InlineData(May, 3, -1)]
+    [InlineData(Nguoi, 0, 0)]
+    [InlineData(Nguoi, 1, -1)]
+    public void MagicHatCancelsThreeTimesInFour(bool nguoi, int r, int tancong)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).DangTanCong(Nguoi, 0, 0, 200);
+        ban.MoiTranDau().QuaiVat(!nguoi, 1).QuaiVat(nguoi, 4).DangTanCong(!nguoi, 0, 0, 200);
+        ban.san.trituenhantao.sltancong = 2;
         ban.NgauNhien(r);
-        ban.DungCamBay(May, 154);
-        Assert.Equal(tancong, ban.Ben(Nguoi).ViTriTanCong);
-        Assert.Equal(r != 0, KeTanCong(Nguoi).LayDaTanCong());
-        Assert.Equal(r != 0 ? 0 : 200, KeTanCong(Nguoi).LayGiaSoCong());
-        ChoXong(May, 154);
+        ban.DungCamBay(nguoi, 154);
+        Assert.Equal(tancong, ban.Ben(!nguoi).ViTriTanCong);
+        Assert.Equal(r != 0, KeTanCong(!nguoi).LayDaTanCong());
+        Assert.Equal(r != 0 ? 0 : 200, KeTanCong(!nguoi).LayGiaSoCong());
+        // Only a cancelled machine attack is counted; one that goes on is counted by its battle.
+        Assert.Equal(nguoi && r != 0 ? 1 : 2, ban.san.trituenhantao.sltancong);
+        ChoXong(nguoi, 154);
     }
 
     [Theory]
@@ -205,38 +242,53 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.Equal(5900, ban.Ben(nguoi).DiemGoc);
     }
 
-    [Fact]
-    public void DestructionRingHurtsBothSidesAndDestroysTheAttacked()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void DestructionRingHurtsBothSidesAndDestroysTheAttacked(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 4).DangTanCong(Nguoi, 0, 0);
-        ban.DungCamBay(May, 156);
+        ban.MoiTranDau().QuaiVat(!nguoi, 1).QuaiVat(nguoi, 4).DangTanCong(!nguoi, 0, 0, 100);
+        ban.san.trituenhantao.sltancong = 2;
+        ban.DungCamBay(nguoi, 156);
         Assert.Equal((7400, 7400), (ban.Ben(Nguoi).DiemGoc, ban.Ben(May).DiemGoc));
-        ChoXong(May, 156);
-        Assert.Empty(ban.MaQuaiVat(May));
-        Assert.True(KeTanCong(Nguoi).LayDaTanCong());
-    }
-
-    [Fact]
-    public void DestructionRingThatEmptiesTheAttackersLifeSparesTheUser()
-    {
-        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 3).DiemGoc(Nguoi, 2000).DangTanCong(Nguoi, 0, 0);
-        ban.DungCamBay(May, 156);
-        Assert.Equal((0, 8000), (ban.Ben(Nguoi).DiemGoc, ban.Ben(May).DiemGoc));
-        ban.ChoDen(() => ban.san.bbhotrom.bkieuhotro == KhoaHieuUng.Rong);
-        Assert.Equal(new[] { 3 }, ban.MaQuaiVat(May));
+        Assert.Equal(-1, ban.Ben(!nguoi).ViTriTanCong);
+        Assert.Equal(0, KeTanCong(!nguoi).LayGiaSoCong());
+        Assert.Equal(nguoi ? 1 : 2, ban.san.trituenhantao.sltancong);
+        ChoXong(nguoi, 156);
+        Assert.Empty(ban.MaQuaiVat(nguoi));
+        Assert.Equal(new[] { 4 }, ban.MaBaiChet(nguoi).Where(m => m != 156));
+        Assert.True(KeTanCong(!nguoi).LayDaTanCong());
     }
 
     [Theory]
-    [InlineData(2500, 0)]
-    [InlineData(4000, 1000)]
-    public void StickBackfiresTheAttackersAttackOnItsOwner(int diemgoc, int conlai)
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void DestructionRingThatEmptiesTheAttackersLifeSparesTheUser(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 13).QuaiVat(May, 4).DiemGoc(Nguoi, diemgoc).DangTanCong(Nguoi, 0, 0, 300);
-        ban.DungCamBay(May, 157);
-        Assert.Equal(conlai, ban.Ben(Nguoi).DiemGoc);
-        Assert.Equal(-1, ban.Ben(Nguoi).ViTriTanCong);
-        ban.ChoDen(() => ban.san.bbhotrom.bkieuhotro == KhoaHieuUng.Rong);
-        Assert.Contains(157, ban.MaBaiChet(May));
+        ban.MoiTranDau().QuaiVat(!nguoi, 1).QuaiVat(nguoi, 3).DiemGoc(!nguoi, 2000).DangTanCong(!nguoi, 0, 0);
+        ban.DungCamBay(nguoi, 156);
+        Assert.Equal((0, 8000), (ban.Ben(!nguoi).DiemGoc, ban.Ben(nguoi).DiemGoc));
+        ban.ChoDen(() => ban.Ben(nguoi).KhoaHoTro == KhoaHieuUng.Rong);
+        Assert.Equal(new[] { 3 }, ban.MaQuaiVat(nguoi));
+    }
+
+    [Theory]
+    [InlineData(May, 2500, 0)]
+    [InlineData(May, 4000, 1000)]
+    [InlineData(Nguoi, 2500, 0)]
+    [InlineData(Nguoi, 4000, 1000)]
+    public void StickBackfiresTheAttackersAttackOnItsOwner(bool nguoi, int diemgoc, int conlai)
+    {
+        ban.MoiTranDau().QuaiVat(!nguoi, 13).QuaiVat(nguoi, 4).DiemGoc(!nguoi, diemgoc).DangTanCong(!nguoi, 0, 0, 300);
+        ban.san.trituenhantao.sltancong = 2;
+        ban.DungCamBay(nguoi, 157);
+        Assert.Equal(conlai, ban.Ben(!nguoi).DiemGoc);
+        Assert.Equal(8000, ban.Ben(nguoi).DiemGoc);
+        Assert.Equal(-1, ban.Ben(!nguoi).ViTriTanCong);
+        Assert.True(KeTanCong(!nguoi).LayDaTanCong());
+        Assert.Equal(nguoi ? 1 : 2, ban.san.trituenhantao.sltancong);
+        ban.ChoDen(() => ban.Ben(nguoi).KhoaHoTro == KhoaHieuUng.Rong);
+        Assert.Contains(157, ban.MaBaiChet(nguoi));
     }
 
     [Fact]

@@ -25,6 +25,19 @@ public class DacBietTests : IClassFixture<BanThu>
     [InlineData(May, 92, new[] { 92, 22 }, new int[0], 1, 500, 500)]
     [InlineData(Nguoi, 93, new[] { 93, 4 }, new int[0], 1, 300, 300)]
     [InlineData(May, 159, new[] { 159, 3 }, new int[0], 0, 300, 0)]
+    [InlineData(Nguoi, 80, new[] { 80, 1 }, new[] { 2, 4, 60, 70 }, 0, 400, 400)]
+    [InlineData(May, 81, new[] { 81, 33, 33 }, new int[0], 0, 600, 600)]
+    [InlineData(Nguoi, 84, new[] { 84, 8 }, new int[0], 0, 600, 0)]
+    [InlineData(May, 86, new[] { 86, 33 }, new int[0], 0, 600, 0)]
+    [InlineData(Nguoi, 86, new[] { 86, 26, 33 }, new int[0], 0, 900, 0)]
+    [InlineData(May, 87, new[] { 87, 23 }, new int[0], 0, 600, 0)]
+    [InlineData(Nguoi, 87, new[] { 87, 1 }, new int[0], 0, 300, 0)]
+    [InlineData(May, 88, new[] { 88, 17 }, new int[0], 0, 600, 0)]
+    [InlineData(Nguoi, 89, new[] { 89, 1 }, new int[0], 1, 300, 300)]
+    [InlineData(May, 91, new[] { 91, 10 }, new int[0], 1, 480, 400)]
+    [InlineData(Nguoi, 92, new[] { 92, 22 }, new int[0], 1, 500, 500)]
+    [InlineData(May, 93, new[] { 93, 4 }, new int[0], 1, 300, 300)]
+    [InlineData(Nguoi, 159, new[] { 159, 3 }, new int[0], 0, 300, 0)]
     public void InstantSkillsRaiseModifiers(bool nguoi, int ma, int[] quaivat, int[] baichet, int vitri, int cong, int thu)
     {
         ban.MoiTranDau().QuaiVat(nguoi, quaivat).BaiChet(nguoi, baichet);
@@ -36,34 +49,55 @@ public class DacBietTests : IClassFixture<BanThu>
         Assert.Equal(nguoi ? 2 : 1, ban.san.trituenhantao.slkynang);
     }
 
-    [Fact]
-    public void DragonHunterCountsTheOpponentsDragonsOnTheFieldAndInTheGraveyard()
+    /// <summary>The counting skills look at both fields, and turn every counted monster of the other side face up.</summary>
+    [Theory]
+    [InlineData(Nguoi, 86, 2, 600, true)]
+    [InlineData(May, 87, 23, 600, true)]
+    [InlineData(May, 88, 1, 300, false)]
+    [InlineData(Nguoi, 159, 3, 300, true)]
+    public void CountingSkillsTakeTheOtherFieldToo(bool nguoi, int ma, int madoi, int cong, bool dem)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 161).QuaiVat(May, ban.UpXuong(2), ban.La(1)).BaiChet(May, 8, 60);
-        ban.DungKyNang(Nguoi, 0);
-        Assert.Equal(1000, ban.Ben(Nguoi).QuaiVat[0].LayGiaSoCong());
-        Assert.Equal(1, ban.Ben(May).QuaiVat[0].LayAnHien());
+        ban.MoiTranDau().QuaiVat(nguoi, ma).QuaiVat(!nguoi, ban.PhongThu(madoi, upxuong: true));
+        ban.DungKyNang(nguoi, 0);
+        Assert.Equal((cong, 0), GiaSo(nguoi, 0));
+        Assert.Equal(dem ? 1 : 2, ban.Ben(!nguoi).QuaiVat[0].LayAnHien());
     }
 
     [Theory]
-    [InlineData(7999, 3999)]
-    [InlineData(3, 1)]
-    public void BerserkerHalvesTheLifeAndMayAttackAgain(int diemgoc, int conlai)
+    [InlineData(Nguoi)]
+    [InlineData(May)]
+    public void DragonHunterCountsTheOpponentsDragonsOnTheFieldAndInTheGraveyard(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 96).DiemGoc(Nguoi, diemgoc);
-        ban.Ben(Nguoi).QuaiVat[0].CapNhatDaTanCong(true);
-        ban.DungKyNang(Nguoi, 0);
-        Assert.Equal(conlai, ban.Ben(Nguoi).DiemGoc);
-        Assert.False(ban.Ben(Nguoi).QuaiVat[0].LayDaTanCong());
+        ban.MoiTranDau().QuaiVat(nguoi, 161).QuaiVat(!nguoi, ban.UpXuong(2), ban.La(1)).BaiChet(!nguoi, 8, 60).BaiChet(nguoi, 10);
+        ban.DungKyNang(nguoi, 0);
+        Assert.Equal(1000, ban.Ben(nguoi).QuaiVat[0].LayGiaSoCong());
+        Assert.Equal(1, ban.Ben(!nguoi).QuaiVat[0].LayAnHien());
     }
 
-    [Fact]
-    public void LastStandTurnsAllButOneLifePointIntoBothModifiers()
+    [Theory]
+    [InlineData(Nguoi, 7999, 3999)]
+    [InlineData(Nguoi, 3, 1)]
+    [InlineData(May, 7999, 3999)]
+    public void BerserkerHalvesTheLifeAndMayAttackAgain(bool nguoi, int diemgoc, int conlai)
     {
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(152, 700, 700)).DiemGoc(May, 3000);
-        ban.DungKyNang(May, 0);
-        Assert.Equal((2999, 2999), GiaSo(May, 0));
-        Assert.Equal(1, ban.Ben(May).DiemGoc);
+        ban.MoiTranDau().QuaiVat(nguoi, 96).DiemGoc(nguoi, diemgoc);
+        ban.Ben(nguoi).QuaiVat[0].CapNhatDaTanCong(true);
+        ban.DungKyNang(nguoi, 0);
+        Assert.Equal(conlai, ban.Ben(nguoi).DiemGoc);
+        Assert.Equal(8000, ban.Ben(!nguoi).DiemGoc);
+        Assert.False(ban.Ben(nguoi).QuaiVat[0].LayDaTanCong());
+    }
+
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void LastStandTurnsAllButOneLifePointIntoBothModifiers(bool nguoi)
+    {
+        ban.MoiTranDau().QuaiVat(nguoi, ban.GiaSo(152, 700, 700)).DiemGoc(nguoi, 3000);
+        ban.DungKyNang(nguoi, 0);
+        Assert.Equal((2999, 2999), GiaSo(nguoi, 0));
+        Assert.Equal(1, ban.Ben(nguoi).DiemGoc);
+        Assert.Equal(8000, ban.Ben(!nguoi).DiemGoc);
     }
 
     /// <summary>The side is drawn at random whoever uses the card: the user's own side may be wiped out, itself included.</summary>
@@ -104,15 +138,18 @@ public class DacBietTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 4, 82 }, ban.MaQuaiVat(May));
     }
 
-    [Fact]
-    public void TimeBombDealsHalfTheSideAttackOnceTheSideIsEmpty()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void TimeBombDealsHalfTheSideAttackOnceTheSideIsEmpty(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(83, 800, 0), ban.La(104), ban.GiaSo(4, 1, 0));
-        ban.DungKyNang(May, 0);
+        ban.MoiTranDau().QuaiVat(nguoi, ban.GiaSo(83, 800, 0), ban.La(104), ban.GiaSo(4, 1, 0)).QuaiVat(!nguoi, 1);
+        ban.DungKyNang(nguoi, 0);
         Assert.Equal(1200, ban.san.sudungbai.tongdemtru);
         ban.ChoYen();
-        Assert.Empty(ban.MaQuaiVat(May));
-        Assert.Equal(6800, ban.Ben(Nguoi).DiemGoc);
+        Assert.Empty(ban.MaQuaiVat(nguoi));
+        Assert.Equal(new[] { 1 }, ban.MaQuaiVat(!nguoi));
+        Assert.Equal((6800, 8000), (ban.Ben(!nguoi).DiemGoc, ban.Ben(nguoi).DiemGoc));
         Assert.Equal(0, ban.san.sudungbai.tongdemtru);
     }
 
@@ -129,15 +166,19 @@ public class DacBietTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 4 }, ban.MaQuaiVat(nguoi));
     }
 
-    [Fact]
-    public void SupportEaterTakesARandomSupportAndThenItself()
+    [Theory]
+    [InlineData(May, 0, new[] { 71 })]
+    [InlineData(Nguoi, 1, new[] { 70 })]
+    public void SupportEaterTakesARandomSupportAndThenItself(bool nguoi, int r, int[] conlai)
     {
-        ban.MoiTranDau().QuaiVat(May, 94).HoTro(Nguoi, 70, 71);
-        ban.NgauNhien(0);
-        ban.DungKyNang(May, 0);
+        ban.MoiTranDau().QuaiVat(nguoi, 94).HoTro(!nguoi, 70, 71).HoTro(nguoi, 72);
+        ban.NgauNhien(r);
+        ban.DungKyNang(nguoi, 0);
         ban.ChoYen();
-        Assert.Equal(new[] { 71 }, ban.MaHoTro(Nguoi));
-        Assert.Empty(ban.MaQuaiVat(May));
+        Assert.Equal(conlai, ban.MaHoTro(!nguoi));
+        Assert.Equal(new[] { 72 }, ban.MaHoTro(nguoi));
+        Assert.Empty(ban.MaQuaiVat(nguoi));
+        Assert.Equal(new[] { 94 }, ban.MaBaiChet(nguoi));
     }
 
     [Fact]

@@ -120,6 +120,7 @@ public class PhepThuatTests : IClassFixture<BanThu>
     [InlineData(May, 140, 4, new[] { 300, 300 }, new[] { 300, 300 })]
     [InlineData(Nguoi, 140, 0, new[] { 0, 0 }, new[] { 0, 0 })]
     [InlineData(May, 141, 4, new[] { -600, -300 }, new[] { 400, 400 })]
+    [InlineData(Nguoi, 141, 4, new[] { -600, -300 }, new[] { 400, 400 })]
     public void SweepsChangeEveryMonsterOfBothFields(bool nguoi, int ma, int moitruong, int[] cuata, int[] cuadoi)
     {
         // Card 0 is a Forest Insect: +300 in the forest (4), nothing without an environment (0).
@@ -130,16 +131,18 @@ public class PhepThuatTests : IClassFixture<BanThu>
         Assert.Equal((cuadoi[0], cuadoi[1]), GiaSo(ban.Ben(!nguoi).QuaiVat[0]));
     }
 
-    [Fact]
-    public void SwapExchangesTheOldTotalsOfEveryMonster()
+    [Theory]
+    [InlineData(Nguoi)]
+    [InlineData(May)]
+    public void SwapExchangesTheOldTotalsOfEveryMonster(bool nguoi)
     {
         // 1600/1200 with +300 ATK: the totals 1900 and 1200 change places.
-        ban.MoiTranDau().QuaiVat(May, ban.GiaSo(1, 300, 0)).QuaiVat(Nguoi, 38);
-        ban.DungPhepThuat(Nguoi, 142);
-        ChoXong(Nguoi, 142);
-        var a = ban.Ben(May).QuaiVat[0];
+        ban.MoiTranDau().QuaiVat(!nguoi, ban.GiaSo(1, 300, 0)).QuaiVat(nguoi, 38);
+        ban.DungPhepThuat(nguoi, 142);
+        ChoXong(nguoi, 142);
+        var a = ban.Ben(!nguoi).QuaiVat[0];
         Assert.Equal((1200, 1900), (a.LayTongCong(), a.LayTongThu()));
-        var b = ban.Ben(Nguoi).QuaiVat[0];
+        var b = ban.Ben(nguoi).QuaiVat[0];
         Assert.Equal((2000, 0), (b.LayTongCong(), b.LayTongThu()));
     }
 
@@ -177,17 +180,20 @@ public class PhepThuatTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 72 }, ban.MaHoTro(nguoi));
     }
 
-    [Fact]
-    public void BigStormSweepsBothSidesItsOwnCardIncluded()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void BigStormSweepsBothSidesItsOwnCardIncluded(bool nguoi)
     {
-        ban.MoiTranDau().HoTro(Nguoi, 70, 71).HoTro(May, 72);
-        ban.DungPhepThuat(May, 169);
-        Assert.Equal(4, ban.san.bbhotrom.sldunghotro);
+        ban.MoiTranDau().HoTro(!nguoi, 70, 71).HoTro(nguoi, 72);
+        ban.DungPhepThuat(nguoi, 169);
+        Assert.Equal(4, nguoi ? ban.san.bbhotron.sldunghotro : ban.san.bbhotrom.sldunghotro);
         ban.ChoYen();
-        Assert.Equal(KhoaHieuUng.Rong, ban.san.bbhotrom.bkieuhotro);
-        Assert.Empty(ban.MaHoTro(Nguoi));
-        Assert.Empty(ban.MaHoTro(May));
-        Assert.Equal(new[] { 72, 169 }, ban.MaBaiChet(May));
+        Assert.Equal(KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
+        Assert.Empty(ban.MaHoTro(!nguoi));
+        Assert.Empty(ban.MaHoTro(nguoi));
+        Assert.Equal(new[] { 70, 71 }, ban.MaBaiChet(!nguoi));
+        Assert.Equal(new[] { 72, 169 }, ban.MaBaiChet(nguoi));
     }
 
     [Fact]
@@ -199,24 +205,29 @@ public class PhepThuatTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 169 }, ban.MaBaiChet(Nguoi));
     }
 
-    [Fact]
-    public void BlackHoleTakesTheOpponentsMonstersFirstThenTheOwn()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void BlackHoleTakesTheOpponentsMonstersFirstThenTheOwn(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 1).QuaiVat(May, 2, 4);
-        ban.DungPhepThuat(May, 164);
-        ChoXong(May, 164);
-        Assert.Equal(new[] { 1 }, ban.MaBaiChet(Nguoi));
-        Assert.Equal(new[] { 2, 4, 164 }, ban.MaBaiChet(May));
+        ban.MoiTranDau().QuaiVat(!nguoi, 1).QuaiVat(nguoi, 2, 4);
+        ban.DungPhepThuat(nguoi, 164);
+        ChoXong(nguoi, 164);
+        Assert.Equal(new[] { 1 }, ban.MaBaiChet(!nguoi));
+        Assert.Equal(new[] { 2, 4, 164 }, ban.MaBaiChet(nguoi));
     }
 
-    [Fact]
-    public void AnnihilationDestroysEveryOpponentMonster()
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void AnnihilationDestroysEveryOpponentMonster(bool nguoi)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 1, 2, 4).QuaiVat(May, 5);
-        ban.DungPhepThuat(May, 165);
-        ChoXong(May, 165);
-        Assert.Empty(ban.MaQuaiVat(Nguoi));
-        Assert.Equal(new[] { 5 }, ban.MaQuaiVat(May));
+        ban.MoiTranDau().QuaiVat(!nguoi, 1, 2, 4).QuaiVat(nguoi, 5);
+        ban.DungPhepThuat(nguoi, 165);
+        ChoXong(nguoi, 165);
+        Assert.Empty(ban.MaQuaiVat(!nguoi));
+        Assert.Equal(new[] { 1, 2, 4 }, ban.MaBaiChet(!nguoi));
+        Assert.Equal(new[] { 5 }, ban.MaQuaiVat(nguoi));
     }
 
     /// <summary>Card 147 hits the side drawn at random whoever uses it, at a random index.</summary>
@@ -269,6 +280,10 @@ public class PhepThuatTests : IClassFixture<BanThu>
     /// <summary>The key waits for a valid tap: a monster that does not qualify changes nothing, the next one takes it.</summary>
     [Theory]
     [InlineData(60, "ptphaolaze-0", 0, 300, 300)]
+    [InlineData(62, "ptroidien-0", 17, 300, 300)]
+    [InlineData(63, "ptsucmanhthanbi-0", 14, 300, 300)]
+    [InlineData(67, "pthoaluc-0", 29, 700, 0)]
+    [InlineData(163, "ptmattrangSystem.Mathuat-0", 6, 300, 300)]
     [InlineData(65, "ptaogiapsylvane-0", 33, 500, 0)]
     [InlineData(66, "ptmotsung-0", -1, 700, 700)]
     [InlineData(69, "ptkhonglohoa-0", -1, 240, 0)]

@@ -25,6 +25,51 @@ public class FileResourcesTests
         Assert.Empty(log.Lines);
     }
 
+    // Small pictures keep the pixels their check decoded, larger ones decode again on first use: both
+    // must read as the file says (bottom row first) and give their CPU copy up once uploaded.
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(64, 64)]
+    [InlineData(65, 64)]
+    [InlineData(200, 30)]
+    public void APictureOfAnySizeReadsItsFileAndMayDropItsPixelsOnceUploaded(int width, int height)
+    {
+        using var dir = new TempDir();
+        static (byte, byte, byte, byte) At(int x, int y) => ((byte)x, (byte)y, (byte)(x ^ y), (byte)(x + y == 0 ? 0 : 255));
+        dir.File("HinhAnh/Co.png", TestPng.Rgba(width, height, At));
+        var res = new FileResources(dir.Path, new ListLog());
+
+        var drawn = res.LoadTexture("HinhAnh/Co");
+        var gpu = drawn.Pixels.ToArray(); // the upload
+        Assert.True(drawn.TryDropPixels(() => (Color32[])gpu.Clone()));
+        Assert.False(drawn.HoldsPixels);
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                var (r, g, b, a) = At(x, height - 1 - y); // the file is top row first
+                Assert.Equal(new Color32(r, g, b, a), drawn.GetPixel32(x, y));
+            }
+    }
+
+    // A picture is read from its file again when first drawn: a file removed or damaged after the
+    // load must leave a clear picture of the loaded size, not fail the frame that draws it.
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("damaged")]
+    public void APictureWhoseFileChangedAfterTheLoadDrawsClear(string change)
+    {
+        using var dir = new TempDir();
+        dir.File("HinhAnh/Lon.png", TestPng.Rgba(80, 80, (_, _) => (9, 9, 9, 255)));
+        var res = new FileResources(dir.Path, new ListLog());
+        var t = res.LoadTexture("HinhAnh/Lon");
+        var file = Path.Combine(dir.Path, "HinhAnh/Lon.png");
+        if (change == "removed") File.Delete(file);
+        else File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
+
+        Assert.Equal(80 * 80, t.Pixels.Length);
+        Assert.True(t.IsClear);
+    }
+
     [Theory]
     [InlineData("HinhAnh/TacVu/diemxanh")] // paths are case-sensitive
     [InlineData("HinhAnh/TacVu/Khong")]

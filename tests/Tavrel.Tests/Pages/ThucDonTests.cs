@@ -125,6 +125,7 @@ public class ThucDonTests
         var game = t.game;
         var menu = t.thucdon;
         Texture[] troi = [game.bautroisao, game.thanhtoi, game.mattroi, game.mattrang];
+        menu.atmattroi.DiChuyen(new Vector2(-100f, 50f)); // dusk, so the stars are out too
         t.host.Tick();
         Assert.All(troi, a => Assert.True(t.DaVe(a)));
         Assert.True(t.DaVe(game.maytroi));
@@ -185,6 +186,37 @@ public class ThucDonTests
         menu.maunentroi = sodo;
         (ngay ? menu.atmattroi : menu.atmattrang).DiChuyen(new Vector2(x, 50f));
         Assert.Equal(new Color(r / 255f, g / 255f, b / 255f, 1f), menu.MauTroi());
+    }
+
+    [Theory]
+    // day, the sun's (by day) or the moon's (by night) x → how much of the starry sky shows
+    [InlineData(true, 640f, 0f)]
+    [InlineData(true, 480f, 0f)]
+    [InlineData(true, 330f, 0f)]
+    [InlineData(true, 160f, 0.5f)]
+    [InlineData(true, -100f, 1f)]
+    [InlineData(false, 640f, 1f)]
+    [InlineData(false, 330f, 0.5f)]
+    [InlineData(false, -140f, 0f)]
+    public void StarsShowOnlyOnADarkSky(bool ngay, float x, float hien)
+    {
+        var t = TrangThu.VaoThucDon();
+        var menu = t.thucdon;
+        menu.banngay = ngay;
+        (ngay ? menu.atmattroi : menu.atmattrang).DiChuyen(new Vector2(x, 50f));
+        t.host.Tick();
+
+        var ve = t.host.Renderer.Calls.ToList();
+        int sao = ve.FindIndex(v => ReferenceEquals(v.texture, t.game.bautroisao));
+        var dai = ve.Find(v => ReferenceEquals(v.texture, t.game.thanhtoi));
+        if (hien == 0f)
+        {
+            Assert.Equal(-1, sao);
+            return;
+        }
+        // a tick may move the sun or the moon by one unit
+        Assert.InRange(ve[sao].tint.a, hien * dai.tint.a - 0.03f, hien * dai.tint.a + 0.03f);
+        Assert.Equal(dai.tint, ve[sao + 1].tint); // the tint is given back for what follows
     }
 
     [Fact]

@@ -96,22 +96,23 @@ public sealed class BoardsGroup : IAssetGroup
             c.DrawRect(band, p);
         }
         Trim(c, 0, 86, W, 90);
-        Trim(c, 0, 390, W, 394);
         // the centre field: a recessed frame just outside it so the field itself can be replaced by a backdrop
         var field = new SKRect(57, 90, 369, 390);
         using (var sh = UiPaint.Fill(UiColors.Alpha(SKColors.Black, 0.35f)))
             c.DrawRect(SKRect.Inflate(field, 2, 0), sh);
-        // The side rails stay faint: the settings page lays its rows across them.
-        Trim(c, 53, 90, 57, 390, 0.3f);
-        Trim(c, 369, 90, 373, 390, 0.3f);
+        // No side rails: the settings page lays its rows and bars across the field's edges, and the
+        // shadow above is frame enough for a backdrop in the field.
         using (var inner = UiPaint.Vertical(90, 390, [UiColors.Alpha(new SKColor(0x22, 0x3A, 0x6A), 0.5f), UiColors.Alpha(new SKColor(0x10, 0x1C, 0x3A), 0.5f)]))
             c.DrawRect(field, inner);
+        // The lower trim sits a few units above the bottom band, over the field, so the buttons the
+        // settings page sets on the band's top edge (y 391) stand clear of it.
+        Trim(c, 0, 382, W, 386);
         // small studs along the bands
         using (var stud = UiPaint.Fill(UiColors.GoldLight))
         using (var studShade = UiPaint.Fill(UiColors.GoldDark))
             for (int x = 20; x < W; x += 40)
             {
-                foreach (float y in new[] { 88f, 392f })
+                foreach (float y in new[] { 88f, 384f })
                 {
                     c.DrawCircle(x + 0.5f, y + 0.5f, 2.5f, studShade);
                     c.DrawCircle(x, y, 1.8f, stud);
