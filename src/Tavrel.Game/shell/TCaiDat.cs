@@ -274,6 +274,8 @@ public sealed class TCaiDat
             if (trangtruocdo == Tavrel.TrangThucDon && t.sdtthucdon is TThucDon thucdon) thucdon.ThietLapMoi(false);
             t.tranghientai = trangtruocdo;
             t.LuuDuLieu();
+            // The page is left: a row tapped in the same frame must not open its board over the next page.
+            return;
         }
 
         bool en = GiaoThuc.LaTiengAnh(t.ngonngu);

@@ -317,4 +317,24 @@ public class CaiDatTests
         Assert.Equal(0, t.thucdon.chaythucdon);
         Assert.False(t.thucdon.baochaythucdon);
     }
+
+    [Theory]
+    [InlineData(TCaiDat.NutManHinhDay)]
+    [InlineData(TCaiDat.NutLamMoi)]
+    public void ABoardAskedInTheFrameTheBackKeyLeavesIsNotCarriedToTheNextPage(string nut)
+    {
+        var t = VaoCaiDat();
+        t.caidat.ThietLapMoi(Tavrel.TrangSanChoi);
+        var c = t.caidat;
+        var w = nut == TCaiDat.NutLamMoi ? c.atreset : c.atcfull;
+        var p = w.LayToaDo();
+        var (px, py) = t.DiemManHinh(p.x + w.LayChieuRong() / 2f, p.y + w.LayChieuDai() / 2f);
+        var tap = t.host.TapAt(px, py);
+        tap.backPressed = true;
+        t.host.Tick(tap);
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        t.host.Ticks(40);
+        Assert.False(t.bang.TinhTrangHienThi());
+        Assert.Equal(1, t.game.chisolop);
+    }
 }
