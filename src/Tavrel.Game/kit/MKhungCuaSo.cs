@@ -196,6 +196,18 @@ public sealed class MKhungCuaSo
     /// </summary>
     public void HoatDong(ref int chisolop)
     {
+        // New content that no longer scrolls one way leaves that way's arrows unpolled: a press still
+        // in its delay would hold the raised layer for good, so it is cancelled.
+        if (!cuondung)
+        {
+            nut[NutLen].HuyKichHoat(ref chisolop);
+            nut[NutXuong].HuyKichHoat(ref chisolop);
+        }
+        if (!cuonngang)
+        {
+            nut[NutTrai].HuyKichHoat(ref chisolop);
+            nut[NutPhai].HuyKichHoat(ref chisolop);
+        }
         if (cuondung)
         {
             nut[NutLen].KichHoatThuong(ref chisolop, "top", ref luachon, 0f);

@@ -193,4 +193,18 @@ public class MKhungCuaSoTests
         b.Nhip();
         Assert.Equal(new Rect(220f, 80f, 406f, 314f), b.host.Renderer.Calls[0].Bounds);
     }
+
+    [Fact]
+    public void NewContentThatNoLongerScrollsGivesBackTheLayerOfAnArrowInItsPress()
+    {
+        // The card panel loads another card's text while an arrow of the old, longer text is pressed:
+        // the arrows are no longer polled, so their press must not keep the layer raised for good.
+        var (b, khung) = Tao(203, 400);
+        b.Nhip(Xuong);
+        Assert.Equal(2, b.chisolop);
+        khung.NapNoiDung(NoiDung(203, 100));
+        b.Nhips(30);
+        Assert.Equal(1, b.chisolop);
+        Assert.DoesNotContain(khung.nut, n => n.DangHoatDong());
+    }
 }
