@@ -100,7 +100,7 @@ public class CuaHangTests
         t.ChamVao(Shop(t).atvatpham[2]);
         t.host.Ticks(2);
         Assert.Equal("This card is priced $35.", t.Chu(40));
-        Assert.False(t.host.Renderer.Calls.Any(c => t.game.bochopmat.Contains(c.texture) || t.game.bonhepmieng.Contains(c.texture)));
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => t.game.bochopmat.Contains(c.texture) || t.game.bonhepmieng.Contains(c.texture));
     }
 
     [Theory]

@@ -138,7 +138,7 @@ public class MayBaiTests
         Assert.Equal([15, 30, 45, 60, 75, 90, 100], thay);
         Assert.Equal(Tavrel.TrangDoiBai, t.game.tranghientai);
         Assert.False(may.backPressed);
-        Assert.Equal(1, t.game.baidoi.Length);
+        Assert.Single(t.game.baidoi);
         Assert.Equal("100%", t.Chu(39));
         Assert.Equal(203f * t.game.tile.x, may.tlhtdiemmau.x);
     }
@@ -162,7 +162,7 @@ public class MayBaiTests
         var t = VoiMay(true, 50, Enumerable.Range(0, 5).Select<int, Func<BoSuuTapThu, TPLaBai>>(i => t0 => t0.LaBai(40 + i)).ToArray());
         t.game.sdtdoibai.ThietLapMoi(Tavrel.TrangXayDung);
         t.host.Tick();
-        Assert.False(t.host.Renderer.Calls.Any(c => ReferenceEquals(c.texture, t.game.nutdoibai[0])));
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, t.game.nutdoibai[0]));
         t.ChamVao(t.game.sdtdoibai.nutdoibai);
         t.host.Ticks(10);
         Assert.False(t.game.sdtdoibai.bhu);

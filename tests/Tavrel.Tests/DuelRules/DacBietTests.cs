@@ -40,6 +40,8 @@ public class DacBietTests : IClassFixture<BanThu>
     [InlineData(Nguoi, 159, new[] { 159, 3 }, new int[0], 0, 300, 0)]
     public void InstantSkillsRaiseModifiers(bool nguoi, int ma, int[] quaivat, int[] baichet, int vitri, int cong, int thu)
     {
+        // The skill used is that of the zone's first monster.
+        Assert.Equal(ma, quaivat[0]);
         ban.MoiTranDau().QuaiVat(nguoi, quaivat).BaiChet(nguoi, baichet);
         ban.san.trituenhantao.slkynang = 2;
         ban.DungKyNang(nguoi, 0);
