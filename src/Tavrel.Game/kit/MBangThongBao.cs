@@ -231,6 +231,9 @@ public sealed class MBangThongBao
         if (!htbangthongbao) return;
         if (coche.KetThuc(ref chiso))
         {
+            // A press forgotten under a banner that rose over the board still holds its rise; the
+            // buttons are not polled once the board has gone, so it is handed back now.
+            foreach (var n in nut) n?.HuyKichHoat(ref chiso);
             if (!khnhanh) giatrilay = giatri;
             return;
         }

@@ -159,6 +159,8 @@ public sealed class MBangTuyChon
         if (!htbangtuychon) return;
         if (coche.KetThuc(ref chiso))
         {
+            // As on the message board: a forgotten press's held rise is handed back with the board.
+            foreach (var n in nut) n?.HuyKichHoat(ref chiso);
             if (!khnhanh) giatrilay = giatri;
             return;
         }

@@ -207,4 +207,24 @@ public class MBangThongBaoTests
         Assert.Equal(new Rect(390f, 360f, 540f, 200f), bo.bang.bodanhsachanh[1]);
         Assert.Equal(new Vector2(350f, 280f), bo.bang.tdhtbang);
     }
+
+    [Fact]
+    public void APressTakenOverByABannerIsGivenBackWhenTheBoardCloses()
+    {
+        // A duel banner starts over the board while its OK is in its press delay: the press is forgotten
+        // but its rise is held. Closed (the back key) before the banner ends, the board must hand that
+        // rise back, or the banner would end one layer too high and nothing would answer a tap.
+        var bo = Tao(hoi: true);
+        Mo(bo, nhanh: false);
+        bo.b.Nhip(ChamOK);
+        Assert.Equal(3, bo.b.chisolop);
+        bo.b.chisolop += 1; // the banner takes a layer
+        bo.b.Nhip();
+        bo.bang.TatBang();
+        bo.b.Nhips(30);
+        Assert.False(bo.bang.TinhTrangHienThi());
+        bo.b.chisolop -= 1; // the banner ends
+        bo.b.Nhips(5);
+        Assert.Equal(1, bo.b.chisolop);
+    }
 }
