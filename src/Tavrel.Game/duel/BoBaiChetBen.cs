@@ -67,8 +67,8 @@ public abstract class BoBaiChetBen
     public void HoatDong()
     {
         var t = trochoi;
-        if (slb > 0 && t.luachon == GiaoThuc.BuocChon(vung.botri.khoa, 1)) t.kttlabai.NapLaBai(bb[slb - 1]);
-        else if (slb > 0 && t.luachon == GiaoThuc.BuocChon(vung.botri.khoa, 2))
+        if (slb > 0 && t.luachon == vung.khoachon1Ca) t.kttlabai.NapLaBai(bb[slb - 1]);
+        else if (slb > 0 && t.luachon == vung.khoachon2Ca)
         {
             tsanchoi.bochetnguoi = bennguoi;
             tsanchoi.qlbaichet.BatBang(bb, new Vector2(5f, 183f), kieuchaybang, 50);

@@ -66,7 +66,7 @@ public abstract class BoBaiRutBen
 
     public void HoatDong()
     {
-        if (slb > 0 && trochoi.luachon == GiaoThuc.BuocChon(vung.botri.khoa, 1)) trochoi.kttlabai.NapLaBai(bb[0]);
+        if (slb > 0 && trochoi.luachon == vung.khoachon1Ca) trochoi.kttlabai.NapLaBai(bb[0]);
         // An empty pile only cancels the pending draws; nobody loses for running out.
         if (slb == 0 && LuotRut > 0) LuotRut = 0;
         else if (slb > 0 && LuotRut > 0 && tsanchoi.VungTay(bennguoi).slb <= 6 && !huloaibai.DangHoatDong()

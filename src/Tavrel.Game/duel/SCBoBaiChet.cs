@@ -26,6 +26,9 @@ public sealed class SCBoBaiChet
     public MChayAnhThuong nutback, nutnext;
     public Vector2 tdhtbkt;
     public TPLaBai[] bobai = [];
+    // The keys of the shown cards (with their select steps) and of the sort buttons, made once.
+    private readonly DayKhoa khoabai = new(MaBai), khoachon1 = new(MaBai, GiaoThuc.ChonLanDau),
+        khoachon2 = new(MaBai, GiaoThuc.ChonLanSau), khoasapxep = new(MaSapXep);
 
     /// <summary>The title as last rendered.</summary>
     public string chutieude { get; private set; } = "";
@@ -92,9 +95,9 @@ public sealed class SCBoBaiChet
         var t = trochoi;
         nutback.KichHoatThuong(ref t.chisolop, NutTruoc, ref t.luachon, t.kichthuocam);
         nutnext.KichHoatThuong(ref t.chisolop, NutSau, ref t.luachon, t.kichthuocam);
-        for (int i = vtd; i < vtc; i++) bobai[i].KichHoatChon(MaBai + GameMath.Whole(i));
+        for (int i = vtd; i < vtc; i++) bobai[i].KichHoatChon(khoabai[i]);
         for (int k = 0; k < nutsapxep.Length; k++)
-            nutsapxep[k].KichHoatThuong(ref t.chisolop, MaSapXep + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
+            nutsapxep[k].KichHoatThuong(ref t.chisolop, khoasapxep[k], ref t.luachon, t.kichthuocam);
     }
 
     public void HoatDong()
@@ -115,13 +118,12 @@ public sealed class SCBoBaiChet
         }
         for (int i = vtd; i < vtc; i++)
         {
-            string khoa = MaBai + GameMath.Whole(i);
-            if (t.luachon == khoa + GiaoThuc.ChonLanDau) t.kttlabai.NapLaBai(bobai[i]);
-            else if (t.luachon == khoa + GiaoThuc.ChonLanSau) ChonHoiSinh(bobai[i]);
+            if (t.luachon == khoachon1[i]) t.kttlabai.NapLaBai(bobai[i]);
+            else if (t.luachon == khoachon2[i]) ChonHoiSinh(bobai[i]);
         }
         for (int k = 0; k < 8; k++)
         {
-            if (t.luachon != MaSapXep + GameMath.Whole(k)) continue;
+            if (t.luachon != khoasapxep[k]) continue;
             t.manglabai.SapXepBai(ref bobai, ref kieusapxep[k], k);
             NapLaiBo();
             return;

@@ -29,7 +29,10 @@ public sealed class SCDieuHuong
         NapNgonNgu(t.ngonngu);
     }
 
-    public static string Khoa(int k) => MaNut + GiaoThuc.Noi + GameMath.Whole(k);
+    // The four buttons' keys, made once (they are tested in every frame and tick).
+    private static readonly string[] KhoaNut = [MaNut + "-0", MaNut + "-1", MaNut + "-2", MaNut + "-3"];
+
+    public static string Khoa(int k) => KhoaNut[k];
 
     public void NapNgonNgu(string ngonngumoi)
     {

@@ -23,9 +23,8 @@ public sealed class SCMBoQuaiVat : BoQuaiVatBen
         var t = trochoi;
         for (int j = 0; j < slb; j++)
         {
-            string khoa = vung.botri.khoa + GameMath.Whole(j);
-            if (t.luachon == khoa + GiaoThuc.ChonLanDau) t.kttlabai.NapLaBai(bb[j]);
-            else if (t.luachon == khoa + GiaoThuc.ChonLanSau)
+            if (t.luachon == vung.khoachon1[j]) t.kttlabai.NapLaBai(bb[j]);
+            else if (t.luachon == vung.khoachon2[j])
             {
                 tsanchoi.bbquaivatn.BanVao(j);
                 if (ChonMucTieu(j)) break;

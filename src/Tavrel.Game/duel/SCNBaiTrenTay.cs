@@ -15,7 +15,12 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
     public MChayAnhThuong[] nutthaotacbai = new MChayAnhThuong[3];
     public Vector2[] tdnutthaotacbai = [new(96f, 365f), new(174f, 365f), new(252f, 365f)];
     public bool[] baohiennut = new bool[3];
-    public string malabaichon = MaNut + "0";
+    // The keys of the cards and of their option buttons (card i, button k), made once.
+    private readonly DayKhoa khoabai = new(MaNut);
+    private readonly DayKhoa[] khoanut = [new(MaNut, "-0"), new(MaNut, "-1"), new(MaNut, "-2")];
+    private int vtchon;
+    /// <summary>The key of the card whose options are shown.</summary>
+    public string malabaichon => khoabai[vtchon];
 
     public SCNBaiTrenTay(TSanChoi tsanchoichinh) : base(tsanchoichinh, true)
     {
@@ -51,7 +56,7 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
     {
         var t = trochoi;
         for (int k = 0; k < 3; k++)
-            if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, malabaichon + GiaoThuc.Noi + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
+            if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, khoanut[k][vtchon], ref t.luachon, t.kichthuocam);
             // A button withdrawn in its press delay is no longer polled: its rise of the layer goes with it.
             else nutthaotacbai[k].HuyKichHoat(ref t.chisolop);
         vung.ChonBai(bb);
@@ -63,15 +68,13 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
         if (!VungBai.CoBaiChon(bb)) TatCacNutThaoTac();
         for (int i = 0; i < slb; i++)
         {
-            string khoa = vung.botri.khoa + GameMath.Whole(i);
-            string nut = MaNut + GameMath.Whole(i) + GiaoThuc.Noi;
-            if (t.luachon == khoa + GiaoThuc.ChonLanDau)
+            if (t.luachon == vung.khoachon1[i])
             {
                 t.kttlabai.NapLaBai(bb[i]);
                 if (DieuKienBatBangThaoTac(i)) ThietLapTuyChon(i);
                 else TatCacNutThaoTac();
             }
-            else if (t.luachon == khoa + GiaoThuc.ChonLanSau)
+            else if (t.luachon == vung.khoachon2[i])
             {
                 if (DieuKienBatBangThaoTac(i)) ThietLapTuyChon(i);
                 else
@@ -80,7 +83,7 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
                     if (tsanchoi.bbhotron.bkieuhotro == KhoaHieuUng.DungHop0) ChonNguyenLieu(i);
                 }
             }
-            else if (t.luachon == nut + "0")
+            else if (t.luachon == khoanut[0][i])
             {
                 TatCacNutThaoTac();
                 if (LoaiBai.LaQuaiVatThuong(bb[i]))
@@ -97,7 +100,7 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
                 }
                 break;
             }
-            else if (t.luachon == nut + "1")
+            else if (t.luachon == khoanut[1][i])
             {
                 TatCacNutThaoTac();
                 if (LoaiBai.LaQuaiVatThuong(bb[i]))
@@ -114,7 +117,7 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
                 }
                 break;
             }
-            else if (t.luachon == nut + "2")
+            else if (t.luachon == khoanut[2][i])
             {
                 TatCacNutThaoTac();
                 LoaiLaBai(i, 5);
@@ -136,7 +139,7 @@ public sealed class SCNBaiTrenTay : BaiTrenTayBen
     /// <summary>Chooses and places the buttons for card <paramref name="vitri"/>: a discard is added from seven cards on.</summary>
     public void ThietLapTuyChon(int vitri)
     {
-        malabaichon = MaNut + GameMath.Whole(vitri);
+        vtchon = vitri;
         var lb = bb[vitri];
         bool vut = slb >= 7;
         bool cho = tsanchoi.bbhotron.slb <= 4;

@@ -14,7 +14,11 @@ public sealed class SCNBoBaiHoTro : BoBaiHoTroBen
     public MChayAnhThuong nutthaotacbai = null!;
     public Vector2 tdnutthaotacbai = new(174f, 302f);
     public bool baohiennut;
-    public string malabaichon = MaNut + "0";
+    // The keys of the cards and of their use button, made once.
+    private readonly DayKhoa khoabai = new(MaNut), khoanut = new(MaNut, "-0");
+    private int vtchon;
+    /// <summary>The key of the card whose options are shown.</summary>
+    public string malabaichon => khoabai[vtchon];
 
     public SCNBoBaiHoTro(TSanChoi tsanchoichinh) : base(tsanchoichinh, true)
     {
@@ -42,7 +46,7 @@ public sealed class SCNBoBaiHoTro : BoBaiHoTroBen
     public void CatchInput()
     {
         var t = trochoi;
-        if (baohiennut) nutthaotacbai.KichHoatThuong(ref t.chisolop, malabaichon + "-0", ref t.luachon, t.kichthuocam);
+        if (baohiennut) nutthaotacbai.KichHoatThuong(ref t.chisolop, khoanut[vtchon], ref t.luachon, t.kichthuocam);
         // A button withdrawn in its press delay is no longer polled: its rise of the layer goes with it.
         else nutthaotacbai.HuyKichHoat(ref t.chisolop);
         vung.ChonBai(bb);
@@ -54,14 +58,13 @@ public sealed class SCNBoBaiHoTro : BoBaiHoTroBen
         if (!VungBai.CoBaiChon(bb)) TatCacNutThaoTac();
         for (int i = 0; i < slb; i++)
         {
-            string khoa = vung.botri.khoa + GameMath.Whole(i);
-            if (t.luachon == khoa + GiaoThuc.ChonLanDau)
+            if (t.luachon == vung.khoachon1[i])
             {
                 t.kttlabai.NapLaBai(bb[i]);
                 HienThiBangTuyChon(i);
             }
-            else if (t.luachon == khoa + GiaoThuc.ChonLanSau) HienThiBangTuyChon(i);
-            else if (t.luachon == MaNut + GameMath.Whole(i) + "-0")
+            else if (t.luachon == vung.khoachon2[i]) HienThiBangTuyChon(i);
+            else if (t.luachon == khoanut[i])
             {
                 TatCacNutThaoTac();
                 vthotro = i;
@@ -89,7 +92,7 @@ public sealed class SCNBoBaiHoTro : BoBaiHoTroBen
     public void ThietLapTuyChon(int vitri)
     {
         var s = tsanchoi;
-        malabaichon = MaNut + GameMath.Whole(vitri);
+        vtchon = vitri;
         var lb = bb[vitri];
         bool dunglanh = lb.LayTheLoai() == LoaiBai.PhepThuat ? s.luotnguoi : !s.luotnguoi;
         baohiennut = dunglanh && lb.LayAnHien() != 1 && bkieuhotro == KhoaHieuUng.Rong && s.luotrutn == 0

@@ -16,7 +16,12 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
     public MChayAnhThuong[] nutthaotacbai = new MChayAnhThuong[4];
     public Vector2[] tdnutthaotacbai = new Vector2[4];
     public bool[] baohiennut = new bool[4];
-    public string malabaichon = MaNut + "0";
+    // The keys of the cards and of their option buttons (card i, button k), made once.
+    private readonly DayKhoa khoabai = new(MaNut);
+    private readonly DayKhoa[] khoanut = [new(MaNut, "-0"), new(MaNut, "-1"), new(MaNut, "-2"), new(MaNut, "-3")];
+    private int vtchon;
+    /// <summary>The key of the card whose options are shown.</summary>
+    public string malabaichon => khoabai[vtchon];
 
     public SCNBoQuaiVat(TSanChoi tsanchoichinh)
         : base(tsanchoichinh, true, 27, 32, i => 58 + 63 * i, 296, 311, BangQuaiVat.DenMoNguoi, BangQuaiVat.PhaHuyXongNguoi,
@@ -73,7 +78,7 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
     /// </summary>
     public void ThietLapTuyChon(int vitri)
     {
-        malabaichon = MaNut + GameMath.Whole(vitri);
+        vtchon = vitri;
         var lb = bb[vitri];
         bool a = lb.LayDaTanCong();
         bool kynang = !lb.LayDaDungKyNang() && tsanchoi.dieukienbai.DieuKienDacBiet(lb, true);
@@ -98,7 +103,7 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
     {
         var t = trochoi;
         for (int k = 0; k < 4; k++)
-            if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, malabaichon + GiaoThuc.Noi + GameMath.Whole(k), ref t.luachon, t.kichthuocam);
+            if (baohiennut[k]) nutthaotacbai[k].KichHoatThuong(ref t.chisolop, khoanut[k][vtchon], ref t.luachon, t.kichthuocam);
             // A button withdrawn in its press delay is no longer polled: its rise of the layer goes with it.
             else nutthaotacbai[k].HuyKichHoat(ref t.chisolop);
     }
@@ -109,22 +114,20 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
         if (!VungBai.CoBaiChon(bb)) TatCacNutThaoTac();
         for (int i = 0; i < slb; i++)
         {
-            string khoa = vung.botri.khoa + GameMath.Whole(i);
-            string nut = MaNut + GameMath.Whole(i) + GiaoThuc.Noi;
-            if (t.luachon == khoa + GiaoThuc.ChonLanDau)
+            if (t.luachon == vung.khoachon1[i])
             {
                 t.kttlabai.NapLaBai(bb[i]);
                 MoNut(i);
             }
-            else if (t.luachon == khoa + GiaoThuc.ChonLanSau)
+            else if (t.luachon == vung.khoachon2[i])
             {
                 MoNut(i);
                 if (ChonMucTieu(i)) break;
             }
-            else if (t.luachon == nut + "0") { TanCong(i); break; }
-            else if (t.luachon == nut + "1") { TatCacNutThaoTac(); ChuyenTuThe(i); break; }
-            else if (t.luachon == nut + "2") { KyNang(i); break; }
-            else if (t.luachon == nut + "3") { HienTe(i); break; }
+            else if (t.luachon == khoanut[0][i]) { TanCong(i); break; }
+            else if (t.luachon == khoanut[1][i]) { TatCacNutThaoTac(); ChuyenTuThe(i); break; }
+            else if (t.luachon == khoanut[2][i]) { KyNang(i); break; }
+            else if (t.luachon == khoanut[3][i]) { HienTe(i); break; }
         }
         HieuUngBai();
     }

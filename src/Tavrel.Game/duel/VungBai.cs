@@ -12,11 +12,20 @@ public sealed class VungBai
     public readonly TSanChoi tsanchoi;
     public readonly BoTriVung botri;
     private readonly Queue<YeuCau> hangcho = new();
+    /// <summary>Each card's key, and the key with its first and later select step.</summary>
+    public readonly DayKhoa khoa, khoachon1, khoachon2;
+    /// <summary>The zone's own key with each select step, for the piles and graveyards tapped as one card.</summary>
+    public readonly string khoachon1Ca, khoachon2Ca;
 
     public VungBai(TSanChoi tsanchoichinh, BoTriVung botrivung)
     {
         tsanchoi = tsanchoichinh;
         botri = botrivung;
+        khoa = new DayKhoa(botri.khoa);
+        khoachon1 = new DayKhoa(botri.khoa, GiaoThuc.ChonLanDau);
+        khoachon2 = new DayKhoa(botri.khoa, GiaoThuc.ChonLanSau);
+        khoachon1Ca = botri.khoa + GiaoThuc.ChonLanDau;
+        khoachon2Ca = botri.khoa + GiaoThuc.ChonLanSau;
     }
 
     public Tavrel trochoi => tsanchoi.trochoi;
@@ -34,7 +43,7 @@ public sealed class VungBai
     /// <summary>Every card reads its select press under the zone's key and its index.</summary>
     public void ChonBai(TPLaBai[] bb)
     {
-        for (int i = 0; i < bb.Length; i++) bb[i].KichHoatChon(botri.khoa + GameMath.Whole(i));
+        for (int i = 0; i < bb.Length; i++) bb[i].KichHoatChon(khoa[i]);
     }
 
     /// <summary>The index whose key with the tap step <paramref name="buoc"/> is the selection key, or −1.</summary>
@@ -42,8 +51,9 @@ public sealed class VungBai
     {
         var luachon = trochoi.luachon;
         if (!luachon.StartsWith(botri.khoa, StringComparison.Ordinal)) return -1;
+        var day = buoc == 1 ? khoachon1 : buoc == 2 ? khoachon2 : null;
         for (int i = 0; i < bb.Length; i++)
-            if (luachon == GiaoThuc.BuocChon(botri.khoa + GameMath.Whole(i), buoc)) return i;
+            if (luachon == (day?[i] ?? GiaoThuc.BuocChon(khoa[i], buoc))) return i;
         return -1;
     }
 
