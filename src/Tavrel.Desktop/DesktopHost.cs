@@ -221,22 +221,29 @@ internal sealed class DesktopHost
     /// frame still reaches the game; with raw X events every change is seen, without them only what the
     /// window library saw at the frame.
     /// </summary>
+    // One handler for the raw button events, made once rather than a closure in every frame.
+    private Action<int, bool>? onRawButton;
+    private bool rawBack;
+
+    private void OnRawButton(int button, bool pressed)
+    {
+        rawSeen = true;
+        if (button == X11Buttons.Left)
+        {
+            // A press counts over the window only; a release always ends what the game holds.
+            if (!pressed) pointer.Release();
+            else if (Raylib.IsCursorOnScreen()) pointer.Press();
+        }
+        else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) rawBack = true;
+    }
+
     private InputState ReadInput(Rect box, int width, int height, double now)
     {
         var mouse = Raylib.GetMousePosition();
         var position = ScreenFit.PointerOnScreen(new Engine.Vector2(mouse.X, mouse.Y), box, width, height);
-        bool back = false;
-        rawButtons?.Drain((button, pressed) =>
-        {
-            rawSeen = true;
-            if (button == X11Buttons.Left)
-            {
-                // A press counts over the window only; a release always ends what the game holds.
-                if (!pressed) pointer.Release();
-                else if (Raylib.IsCursorOnScreen()) pointer.Press();
-            }
-            else if (button == X11Buttons.Back && pressed && Raylib.IsCursorOnScreen()) back = true;
-        });
+        rawBack = false;
+        rawButtons?.Drain(onRawButton ??= OnRawButton);
+        bool back = rawBack;
         // Until the server has sent a raw event (some never do), the window library's view is used.
         if (!rawSeen)
         {

@@ -12,6 +12,8 @@ public sealed class ButtonLatch
     private const int MaxQueued = 8;
 
     private readonly Queue<bool> changes = new();
+    // What the queue ends in (the last change queued), while it holds any.
+    private bool last;
 
     /// <summary>Whether the game sees the button held, as of the last frame handed on.</summary>
     public bool Held { get; private set; }
@@ -35,8 +37,9 @@ public sealed class ButtonLatch
     private void Queue(bool pressed)
     {
         // What the queue would end in: a repeat of it adds nothing.
-        bool last = changes.Count > 0 ? changes.Last() : Held;
-        if (last == pressed || changes.Count >= MaxQueued) return;
+        bool ende = changes.Count > 0 ? last : Held;
+        if (ende == pressed || changes.Count >= MaxQueued) return;
         changes.Enqueue(pressed);
+        last = pressed;
     }
 }

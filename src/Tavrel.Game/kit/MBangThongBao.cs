@@ -229,11 +229,8 @@ public sealed class MBangThongBao
     public void CatchInput(ref int chiso, ref string giatrilay, float kichthuocamthanh)
     {
         if (!htbangthongbao) return;
-        if (coche.KetThuc(ref chiso))
+        if (coche.KetThuc(ref chiso, nut))
         {
-            // A press forgotten under a banner that rose over the board still holds its rise; the
-            // buttons are not polled once the board has gone, so it is handed back now.
-            foreach (var n in nut) n?.HuyKichHoat(ref chiso);
             if (!khnhanh) giatrilay = giatri;
             return;
         }
@@ -279,10 +276,9 @@ public sealed class MBangThongBao
     /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
     public bool DongNgay()
     {
-        foreach (var n in nut) n?.QuenKichHoat();
         luachon = GiaoThuc.Rong;
         giatri = GiaoThuc.Rong;
-        return coche.DongNgay();
+        return coche.DongNgay(nut);
     }
 
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>

@@ -157,10 +157,8 @@ public sealed class MBangTuyChon
     public void CatchInput(ref int chiso, ref string giatrilay, float kichthuocamthanh)
     {
         if (!htbangtuychon) return;
-        if (coche.KetThuc(ref chiso))
+        if (coche.KetThuc(ref chiso, nut))
         {
-            // As on the message board: a forgotten press's held rise is handed back with the board.
-            foreach (var n in nut) n?.HuyKichHoat(ref chiso);
             if (!khnhanh) giatrilay = giatri;
             return;
         }
@@ -200,10 +198,9 @@ public sealed class MBangTuyChon
     /// <summary>Closes at once with no answer, its buttons' presses forgotten (see <see cref="MCoCheBang.DongNgay"/>).</summary>
     public bool DongNgay()
     {
-        foreach (var n in nut) n?.QuenKichHoat();
         luachon = GiaoThuc.Rong;
         giatri = GiaoThuc.Rong;
-        return coche.DongNgay();
+        return coche.DongNgay(nut);
     }
 
     /// <summary>Frees the board's own texture (the dimming) when the board is replaced.</summary>

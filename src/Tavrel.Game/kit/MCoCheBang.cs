@@ -240,6 +240,25 @@ public sealed class MCoCheBang
     }
 
     /// <summary>
+    /// The finish check of a panel with buttons: as <see cref="KetThuc(ref int)"/>, and a press of one of
+    /// them forgotten under a banner that rose over the panel hands its held rise back now, since the
+    /// buttons are not polled once the panel has gone.
+    /// </summary>
+    public bool KetThuc(ref int chiso, MChayAnhThuong?[] nut)
+    {
+        if (!KetThuc(ref chiso)) return false;
+        foreach (var n in nut) n?.HuyKichHoat(ref chiso);
+        return true;
+    }
+
+    /// <summary>Closes at once as <see cref="DongNgay()"/>, the buttons' presses forgotten.</summary>
+    public bool DongNgay(MChayAnhThuong?[] nut)
+    {
+        foreach (var n in nut) n?.QuenKichHoat();
+        return DongNgay();
+    }
+
+    /// <summary>
     /// Closes at once, without animation and without touching any layer (the controller recomputes it):
     /// for a page change, which must not carry a board of the old page onto the new one. True when the
     /// panel was shown or still dimming.
