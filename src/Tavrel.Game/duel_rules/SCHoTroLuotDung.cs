@@ -256,7 +256,6 @@ public sealed class SCHoTroLuotDung
         for (int k = 0; k < ta.SoQuaiVat; k++)
         {
             if (k == u) continue;
-            if (chon < 0) thapnhat = bb[k].LayTongCong();
             if (bb[k].LayTongCong() <= thapnhat)
             {
                 thapnhat = bb[k].LayTongCong();

@@ -102,7 +102,7 @@ public sealed class SoakTable
                 if (player.LastAction != before)
                 {
                     trace?.WriteLine($"{ticks}: {player.LastAction}");
-                    if (player.LastAction.StartsWith("board " + SCDieuHuong.MaBangDauHang + " yes")) surrendered = true;
+                    if (player.LastAction.StartsWith("board " + SCDieuHuong.MaBangDauHang + " yes", StringComparison.Ordinal)) surrendered = true;
                 }
                 var lpbefore = (duel.tdgm.LayDiemGoc(), duel.tdgn.LayDiemGoc());
                 host.Tick(input);
