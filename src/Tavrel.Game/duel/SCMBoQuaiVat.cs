@@ -87,9 +87,12 @@ public sealed class SCMBoQuaiVat : BoQuaiVatBen
         }
     }
 
+    // The trap question's cancel answer, made once (it is tested in every tick).
+    private static readonly string HuyDungCamBay = GiaoThuc.HuyBoBang(MaBangDungCamBay);
+
     // The board's cancel closes the human's trap window at once.
     protected override void SauTranDau()
     {
-        if (trochoi.luachon == GiaoThuc.HuyBoBang(MaBangDungCamBay)) tsanchoi.bbhotron.bcbsudung = false;
+        if (trochoi.luachon == HuyDungCamBay) tsanchoi.bbhotron.bcbsudung = false;
     }
 }

@@ -176,8 +176,7 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
         for (int j = 0; j < slb; j++) HuyNapTanCong(j);
         tsanchoi.sudungbai.vtdbhientai = i;
         bsddacbiet = true;
-        ChayPhaHuy(BoTriVung.KhungPhaHuy(bb[i]), 4);
-        bb[i].CapNhatAnHien(1);
+        HienRa(i);
     }
 
     private void HienTe(int i)

@@ -46,14 +46,14 @@ public sealed class VungBai
         for (int i = 0; i < bb.Length; i++) bb[i].KichHoatChon(khoa[i]);
     }
 
-    /// <summary>The index whose key with the tap step <paramref name="buoc"/> is the selection key, or −1.</summary>
+    /// <summary>The index whose key with the tap step <paramref name="buoc"/> (1 or 2) is the selection key, or −1.</summary>
     public int TimChon(TPLaBai[] bb, int buoc)
     {
         var luachon = trochoi.luachon;
         if (!luachon.StartsWith(botri.khoa, StringComparison.Ordinal)) return -1;
-        var day = buoc == 1 ? khoachon1 : buoc == 2 ? khoachon2 : null;
+        var day = buoc == 1 ? khoachon1 : khoachon2;
         for (int i = 0; i < bb.Length; i++)
-            if (luachon == (day?[i] ?? GiaoThuc.BuocChon(khoa[i], buoc))) return i;
+            if (luachon == day[i]) return i;
         return -1;
     }
 

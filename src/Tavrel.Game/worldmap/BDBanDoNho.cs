@@ -12,6 +12,8 @@ public sealed class BDBanDoNho
 {
     public const string KhoaBatTat = "tuychonbando";
     public const string KhoaDieuHuong = "dhbandonho";
+    // The three page buttons' keys, made once (they are polled in every frame).
+    private static readonly string[] KhoaNut = [KhoaDieuHuong + "0", KhoaDieuHuong + "1", KhoaDieuHuong + "2"];
     /// <summary>The side of the shrunk world in minimap units.</summary>
     public const float CanhBanDo = 120f;
 
@@ -80,7 +82,7 @@ public sealed class BDBanDoNho
         ref string lc = ref t.luachon;
         nen.KichHoatThuong(ref lop, KhoaBatTat, ref lc, t.kichthuocam);
         for (int k = 0; k < nutdieuhuong.Length; k++)
-            nutdieuhuong[k].KichHoatThuong(ref lop, KhoaDieuHuong + GameMath.Whole(k), ref lc, t.kichthuocam);
+            nutdieuhuong[k].KichHoatThuong(ref lop, KhoaNut[k], ref lc, t.kichthuocam);
     }
 
     public void HoatDong()
