@@ -68,7 +68,7 @@ public sealed partial class TSanChoi
     public TSanChoi(Tavrel trochoichinh)
     {
         trochoi = trochoichinh;
-        hubaochu = new HUBaoChu(trochoi, 37);
+        hubaochu = new HUBaoChu(trochoi, 37) { truocnanglop = NhuongLopChoBaoChu };
         bbrutm = new SCMBoBaiRut(this);
         bbrutn = new SCNBoBaiRut(this);
         bbtrentaym = new SCMBaiTrenTay(this);
@@ -226,6 +226,17 @@ public sealed partial class TSanChoi
         bbchetm.CatchInput();
         bbchetn.CatchInput();
         qlbaichet.CatchInput();
+    }
+
+    // A banner starting over a press of the table's buttons (a side button tapped as the machine ends
+    // its turn, an offered button as the last points fall) takes the press's place: the press is
+    // forgotten and its rise given back, so that the banner alone holds the layer it answers at.
+    private void NhuongLopChoBaoChu()
+    {
+        var t = trochoi;
+        foreach (var nut in (MChayAnhThuong[][])[dhsanchoi.nutdieuhuong, bbtrentayn.nutthaotacbai, [bbhotron.nutthaotacbai],
+                     bbquaivatn.nutthaotacbai, [qlbaichet.nutback, qlbaichet.nutnext], qlbaichet.nutsapxep])
+            foreach (var n in nut) n?.NhuongLop(ref t.chisolop);
     }
 
     public void HoatDong()

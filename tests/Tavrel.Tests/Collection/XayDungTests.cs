@@ -456,6 +456,28 @@ public class XayDungThemTests
     }
 
     [Fact]
+    public void BackAndASecondTapOnACardInOneFrameLeaveWithoutOpeningTheCardsBoardOverTheMenu()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3));
+        t.VaoXayDung();
+        var la = t.game.bobai[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        // The shown card has settled, so back may leave.
+        Assert.True(t.host.RunUntil(() => !t.game.kttlabai.DangHoatDong() && !t.game.kttcanhan.DangHoatDong(), 100));
+        var p = la.LayToaDo();
+        var (x, y) = t.DiemManHinh(p.x + la.LayChieuRong() / 2f, p.y + la.LayChieuDai() / 2f);
+        var both = t.host.TapAt(x, y);
+        both.backPressed = true;
+        t.host.Tick(both);
+        t.ChoTrang(Tavrel.TrangThucDon);
+        t.host.Ticks(30);
+        Assert.False(t.game.bangtuychon.TinhTrangHienThi());
+        Assert.Equal(1, t.game.chisolop);
+    }
+
+    [Fact]
     public void ALanguageChangeRelabelsEveryCollectionPage()
     {
         var t = BoSuuTapThu.Moi();

@@ -4,13 +4,65 @@ using Tavrel.Engine.Headless;
 namespace Tavrel.Game.Tests;
 
 /// <summary>
-/// A side page opened just as a turn banner starts: the banner holds the input layer, which the switch
-/// to the side page lets go; back on the table the banner ends and lets it go once more. Unless the
-/// layer is taken back on the return, a board opened meanwhile sits one layer above the game's and
-/// its buttons never answer.
+/// Banners and the side buttons. A side page opened just as a turn banner starts: the banner holds the
+/// input layer, which the switch to the side page lets go; back on the table the banner ends and lets it
+/// go once more. Unless the layer is taken back on the return, a board opened meanwhile sits one layer
+/// above the game's and its buttons never answer. And a banner that starts while a side button is in its
+/// press delay must hold the layer alone: a waiting banner answers a tap only at layer 2.
 /// </summary>
 public class BaoChuVaNutBenTests
 {
+    [Theory]
+    [InlineData(SCDieuHuong.NutCaiDat)]
+    [InlineData(SCDieuHuong.NutThongTin)]
+    public void A_result_banner_starting_over_a_side_button_press_answers_a_tap(int nut)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.ChoYen();
+        BamNut(d, nut);
+        // The last points fall in the next tick, while the press is still in its delay.
+        d.san.tdgn.NapDiemGoc(0);
+        d.ChayDen(() => d.san.hubaochu.DangTamDung(), 200, "the result banner");
+
+        d.Cham(320, 240, 40);
+        Assert.Equal(Tavrel.TrangBanDo, d.trochoi.tranghientai);
+        d.Ticks(40);
+        Assert.Equal(1, d.trochoi.chisolop);
+    }
+
+    [Theory]
+    [InlineData(SCDieuHuong.NutCaiDat, 3)]
+    [InlineData(SCDieuHuong.NutThongTin, 3)]
+    [InlineData(SCDieuHuong.NutCaiDat, 4)]
+    public void A_turn_banner_starting_over_a_side_button_press_holds_one_layer_and_the_press_is_forgotten(int nut, int kieu)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.ChoYen();
+        BamNut(d, nut);
+        // As a turn's end starts it in a tick.
+        d.san.hubaochu.NapChuBao(kieu, new Vector2(53f, 210f), "", Color.white, "");
+        for (int i = 0; i < 40 && d.san.hubaochu.DangHoatDong(); i++)
+        {
+            d.Tick();
+            if (d.san.hubaochu.DangHoatDong()) Assert.Equal(2, d.trochoi.chisolop);
+        }
+        Assert.False(d.san.hubaochu.DangHoatDong());
+        d.Ticks(20);
+        Assert.Equal(1, d.trochoi.chisolop);
+        Assert.Equal(Tavrel.TrangSanChoi, d.trochoi.tranghientai);
+        Assert.False(d.san.dhsanchoi.nutdieuhuong[nut].DangHoatDong());
+    }
+
+    // One tap on a side button: its press delay starts and raises the layer.
+    private static void BamNut(SanChoiThu d, int nut)
+    {
+        var b = d.san.dhsanchoi.nutdieuhuong[nut];
+        var p = b.LayToaDo();
+        d.host.Tick(d.host.TapAt(p.x + b.LayChieuRong() / 2f, p.y + b.LayChieuDai() / 2f));
+        Assert.True(b.DangHoatDong());
+        Assert.Equal(2, d.trochoi.chisolop);
+    }
+
     [Theory]
     [InlineData(SCDieuHuong.NutCaiDat)]
     [InlineData(SCDieuHuong.NutThongTin)]
