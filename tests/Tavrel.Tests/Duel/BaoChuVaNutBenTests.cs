@@ -53,10 +53,65 @@ public class BaoChuVaNutBenTests
         Assert.False(d.san.dhsanchoi.nutdieuhuong[nut].DangHoatDong());
     }
 
-    // One tap on a side button: its press delay starts and raises the layer.
-    private static void BamNut(SanChoiThu d, int nut)
+    [Fact]
+    public void A_turn_banner_starting_over_a_card_panel_scroll_press_as_the_panel_shows_a_short_card_leaves_the_table_answering()
     {
-        var b = d.san.dhsanchoi.nutdieuhuong[nut];
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.ChoYen();
+        var panel = d.trochoi.kttlabai;
+        HienBai(d, true);
+        var mui = panel.khungcuaso.nut[0];
+        BamNut(d, mui);
+        // The turn begins: its banner starts and the card just drawn is shown, whose text does not
+        // scroll, so the panel stops polling its arrows.
+        d.san.hubaochu.NapChuBao(3, new Vector2(53f, 210f), "", Color.white, "");
+        HienBai(d, false);
+        Assert.Equal(2, d.trochoi.chisolop);
+        d.ChayDen(() => !d.san.hubaochu.DangHoatDong(), 60, "the banner's end");
+        d.Ticks(20);
+        Assert.Equal(1, d.trochoi.chisolop);
+    }
+
+    [Fact]
+    public void Back_asking_to_surrender_takes_the_frames_tap_so_no_press_starts_under_the_board()
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.san.tdgm.NapDiemGoc(5000);
+        d.ChoYen();
+        HienBai(d, true);
+        var mui = d.trochoi.kttlabai.khungcuaso.nut[0];
+        var p = mui.LayToaDo();
+        var both = d.host.TapAt(p.x + mui.LayChieuRong() / 2f, p.y + mui.LayChieuDai() / 2f);
+        both.backPressed = true;
+        d.host.Tick(both);
+        Assert.False(mui.DangHoatDong());
+        var bang = d.trochoi.bangthongbao;
+        d.ChayDen(() => bang.TinhTrangHienThi() && !bang.coche.DangChay, 100, "the surrender board");
+        Assert.Equal(SCDieuHuong.MaBangDauHang, bang.ma);
+        Assert.Equal(2, d.trochoi.chisolop);
+        d.ChamNut(bang.nut[1], 60);
+        Assert.False(bang.TinhTrangHienThi());
+        Assert.Equal(1, d.trochoi.chisolop);
+    }
+
+    // Shows in the card panel the first card whose description does or does not scroll.
+    private static void HienBai(SanChoiThu d, bool cuon)
+    {
+        var panel = d.trochoi.kttlabai;
+        for (int ma = 0; ma < 200; ma++)
+        {
+            panel.NapLaBai(d.Bai(ma));
+            if (panel.khungcuaso.cuondung == cuon) break;
+        }
+        Assert.Equal(cuon, panel.khungcuaso.cuondung);
+        d.ChayDen(() => !panel.DangHoatDong(), 60, "the card panel's flip");
+    }
+
+    // One tap on a side button: its press delay starts and raises the layer.
+    private static void BamNut(SanChoiThu d, int nut) => BamNut(d, d.san.dhsanchoi.nutdieuhuong[nut]);
+
+    private static void BamNut(SanChoiThu d, MChayAnhThuong b)
+    {
         var p = b.LayToaDo();
         d.host.Tick(d.host.TapAt(p.x + b.LayChieuRong() / 2f, p.y + b.LayChieuDai() / 2f));
         Assert.True(b.DangHoatDong());
