@@ -478,6 +478,34 @@ public class XayDungThemTests
     }
 
     [Fact]
+    public void AScrollArrowTappedWhileACardsKeyWaitsForItsTickStartsNoPressUnderTheCardsBoard()
+    {
+        var t = BoSuuTapThu.Moi();
+        // A card whose description scrolls, so the card panel shows its arrows.
+        var panel = t.game.kttlabai;
+        int ma = Enumerable.Range(0, 200).First(m => { panel.NapLaBai(t.LaBai(m)); return panel.khungcuaso.cuondung; });
+        t.DatBo(t.CacLaBai(1, ma, 3));
+        t.VaoXayDung();
+        var la = t.game.bobai[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        Assert.True(t.host.RunUntil(() => !panel.DangHoatDong() && !t.game.kttcanhan.DangHoatDong(), 100));
+        Assert.True(panel.khungcuaso.cuondung);
+
+        // Two frames shorter than a tick: the second tap on the card writes its key, then the arrow is tapped.
+        var mui = panel.khungcuaso.nut[1];
+        foreach (var (p, w, h) in new[] { (la.LayToaDo(), la.LayChieuRong(), la.LayChieuDai()), (mui.LayToaDo(), mui.LayChieuRong(), mui.LayChieuDai()) })
+        {
+            var (x, y) = t.DiemManHinh(p.x + w / 2f, p.y + h / 2f);
+            t.host.Frame(0.001f, t.host.TapAt(x, y));
+        }
+        t.host.Tick();
+        Assert.True(t.host.RunUntil(() => t.game.bangtuychon.TinhTrangHienThi() && !t.game.bangtuychon.coche.DangChay, 100));
+        Assert.False(mui.DangHoatDong());
+        Assert.Equal(2, t.game.chisolop);
+    }
+
+    [Fact]
     public void ALanguageChangeRelabelsEveryCollectionPage()
     {
         var t = BoSuuTapThu.Moi();
