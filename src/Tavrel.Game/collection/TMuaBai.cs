@@ -185,24 +185,14 @@ public sealed class TMuaBai
     public bool DieuKienBoChua()
     {
         var t = trochoi;
-        return (XDBoBaiDung.SoLaBaiToiDa - t.sllbbobai) + (t.sltrangvali * 10 - t.sllbvali) > 0;
+        return (XDBoBaiDung.SoLaBaiToiDa - t.sllbbobai) + (t.succhuavali - t.sllbvali) > 0;
     }
 
-    /// <summary>A new card of the id into the deck while it has room, else into the suitcase.</summary>
+    /// <summary>A new card of the id into the deck while it has room, else into the suitcase; with no room none is made.</summary>
     public void DuaLaBaiVaoBo(int malabai)
     {
-        var t = trochoi;
-        if (t.sllbbobai < XDBoBaiDung.SoLaBaiToiDa)
-        {
-            t.manglabai.ThemLaBaiVao(ref t.bobai, ref t.sllbbobai, t.dnlabai.TaoLaBai(malabai));
-            t.sdtxaydung.qlbaidung.NapLaiBo();
-            t.kttcanhan.CapNhatAvatar();
-        }
-        else if (t.sllbvali < t.sltrangvali * 10)
-        {
-            t.manglabai.ThemLaBaiVao(ref t.vali, ref t.sllbvali, t.dnlabai.TaoLaBai(malabai));
-            t.sdtxaydung.qlbaivali.NapLaiBo();
-        }
+        var xd = trochoi.sdtxaydung;
+        if (xd.CoChoLaBai) xd.NhanLaBai(trochoi.dnlabai.TaoLaBai(malabai));
     }
 
     public void BaoKhongDuDieuKien() => quay.BaoKhongDuDieuKien(BangKhongDuDieuKien,
