@@ -174,12 +174,7 @@ public sealed class TMuaBai
     }
 
     /// <summary>The card's name in one language, upper-cased.</summary>
-    public static string LayTenLaBai(string tengoc, string ngonngulay)
-    {
-        int cham = tengoc.IndexOf(';');
-        string ten = cham < 0 ? tengoc : GiaoThuc.LaTiengAnh(ngonngulay) ? tengoc[..cham] : tengoc[(cham + 1)..];
-        return ten.ToUpperInvariant();
-    }
+    public static string LayTenLaBai(string tengoc, string ngonngulay) => TPLaBai.LayTenLaBai(tengoc, ngonngulay);
 
     /// <summary>The deck and the suitcase together have a free place.</summary>
     public bool DieuKienBoChua()

@@ -413,10 +413,5 @@ public sealed class TBanDo
     }
 
     /// <summary>A card's name in one language, upper-cased: the part before the first ";" in English, after it otherwise.</summary>
-    public static string LayTenLaBai(string tengoc, string ngonngulay)
-    {
-        int p = tengoc.IndexOf(';');
-        string ten = p < 0 ? tengoc : GiaoThuc.LaTiengAnh(ngonngulay) ? tengoc[..p] : tengoc[(p + 1)..];
-        return ten.ToUpperInvariant();
-    }
+    public static string LayTenLaBai(string tengoc, string ngonngulay) => TPLaBai.LayTenLaBai(tengoc, ngonngulay);
 }
