@@ -12,48 +12,38 @@ namespace Tavrel.Desktop;
 /// opening draws are in: a full hand with its buttons, a summon after two tributes, an attack in
 /// flight, a spell cast on an own monster, the graveyard viewer, or the result banner.
 /// </summary>
-internal sealed class DuelScene : IGameComponent
+internal sealed class DuelScene : SceneBase
 {
     public static readonly string[] States = ["start", "hand", "tribute", "attack", "spell", "viewer", "result"];
 
-    private readonly GameController game;
-    private readonly string? language;
     private readonly int opponent, environment;
     private readonly string state;
     private bool entered, staged;
     private int step;
 
     public DuelScene(Platform platform, string? language, int opponent, int environment, string state)
+        : base(platform, language)
     {
-        game = new GameController(platform);
-        this.language = language;
         this.opponent = opponent;
         this.environment = environment;
         this.state = state;
     }
 
-    public void Awake() => game.Awake();
-
-    public void Start()
+    public override void Start()
     {
-        game.Start();
-        if (language is not null) game.ngonngu = language;
-        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
+        base.Start();
         // The double is on the map for this run, so every opponent index can be asked for.
         game.xuathiennvhb = 0;
     }
 
-    public void Update() => game.Update();
-
-    public void FixedUpdate()
+    public override void FixedUpdate()
     {
-        if (!entered && game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
-            && game.huquaman.chay == 0 && game.huquaman.husangdan)
+        if (!entered && MenuReady)
         {
             entered = true;
             game.sdtbando.ThietLapMoi();
             game.sdtsanchoi.ThietLapMoi(opponent, environment, true);
-            game.tranghientai = game.trangtruocdo = GameController.TrangSanChoi;
+            MakeCurrent(GameController.TrangSanChoi);
         }
         var s = game.sdtsanchoi;
         if (entered && !staged && s.luotrutn == 0 && s.luotrutm == 0 && !s.bbrutn.DangHoatDong() && !s.hubaochu.DangHoatDong())
@@ -64,8 +54,6 @@ internal sealed class DuelScene : IGameComponent
         if (staged) Act(s, step++);
         game.FixedUpdate();
     }
-
-    public void OnGUI() => game.OnGUI();
 
     private TPLaBai Card(int id, bool attack = true)
     {
