@@ -64,6 +64,20 @@ internal sealed class DuelScene : SceneBase
 
     private void Put(ref TPLaBai[] bb, ref int slb, TPLaBai c) => game.manglabai.ThemLaBaiVao(ref bb, ref slb, c);
 
+    // These monsters join the zone, laid out once all are in.
+    private void Monsters(BoQuaiVatBen zone, params TPLaBai[] cards)
+    {
+        foreach (var c in cards) Put(ref zone.bb, ref zone.slb, c);
+        zone.NapLaiBo();
+    }
+
+    // The hand's first card is replaced by this one.
+    private void FirstInHand(TSanChoi s, int id)
+    {
+        s.bbtrentayn.bb[0] = Card(id);
+        s.bbtrentayn.NapLaiBo();
+    }
+
     // The position each moment starts from.
     private void Stage(TSanChoi s)
     {
@@ -82,26 +96,17 @@ internal sealed class DuelScene : SceneBase
                 s.bbrutn.VeSoLuongLaBai();
                 break;
             case "tribute":
-                Put(ref n.bb, ref n.slb, Card(0));
-                Put(ref n.bb, ref n.slb, Card(19));
-                n.NapLaiBo();
-                s.bbtrentayn.bb[0] = Card(3);
-                s.bbtrentayn.NapLaiBo();
+                Monsters(n, Card(0), Card(19));
+                FirstInHand(s, 3);
                 break;
             case "attack":
                 s.luotdau = false;
-                Put(ref n.bb, ref n.slb, Card(13));
-                Put(ref n.bb, ref n.slb, Card(5, false));
-                n.NapLaiBo();
-                Put(ref m.bb, ref m.slb, Card(7));
-                Put(ref m.bb, ref m.slb, Card(21, false));
-                m.NapLaiBo();
+                Monsters(n, Card(13), Card(5, false));
+                Monsters(m, Card(7), Card(21, false));
                 break;
             case "spell":
-                Put(ref n.bb, ref n.slb, Card(22));
-                n.NapLaiBo();
-                s.bbtrentayn.bb[0] = Card(66);
-                s.bbtrentayn.NapLaiBo();
+                Monsters(n, Card(22));
+                FirstInHand(s, 66);
                 break;
             case "viewer":
                 foreach (int id in new[] { 0, 3, 61, 7, 13, 70, 21, 150, 88, 12, 145, 9 })

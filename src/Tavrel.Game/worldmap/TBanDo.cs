@@ -133,25 +133,20 @@ public sealed class TBanDo
     }
 
     /// <summary>Card shop, suitcase shop, duel, close.</summary>
-    public void NapNgonNguNutThaoTac2(string ngonngumoi)
-    {
-        var t = trochoi;
-        bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
-        NapAnh(nutthaotac2[0], t.nutmuabai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac2[1], t.nutdoivali, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac2[2], t.nutdaubai, en ? 0 : 2, en ? 1 : 3);
-        NapAnhDong(nutthaotac2[3], en);
-    }
+    public void NapNgonNguNutThaoTac2(string ngonngumoi) =>
+        NapBonNut(nutthaotac2, trochoi.nutmuabai, trochoi.nutdoivali, GiaoThuc.LaTiengAnh(ngonngumoi));
 
     /// <summary>Card exchange, card fusion, duel, close.</summary>
-    public void NapNgonNguNutThaoTac3(string ngonngumoi)
+    public void NapNgonNguNutThaoTac3(string ngonngumoi) =>
+        NapBonNut(nutthaotac3, trochoi.nutdoibai, trochoi.nutkethopbai, GiaoThuc.LaTiengAnh(ngonngumoi));
+
+    /// <summary>A keeper's board: its two own buttons, then duel and close.</summary>
+    private void NapBonNut(MChayAnhThuong[] nut, Texture[] nhom0, Texture[] nhom1, bool en)
     {
-        var t = trochoi;
-        bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
-        NapAnh(nutthaotac3[0], t.nutdoibai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac3[1], t.nutkethopbai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac3[2], t.nutdaubai, en ? 0 : 2, en ? 1 : 3);
-        NapAnhDong(nutthaotac3[3], en);
+        NapAnh(nut[0], nhom0, en ? 0 : 2, en ? 1 : 3);
+        NapAnh(nut[1], nhom1, en ? 0 : 2, en ? 1 : 3);
+        NapAnh(nut[2], trochoi.nutdaubai, en ? 0 : 2, en ? 1 : 3);
+        NapAnhDong(nut[3], en);
     }
 
     /// <summary>Go first, go second.</summary>
