@@ -9,8 +9,9 @@ using Tavrel.DeskBench;
 // For each page (the menu, the settings, the information page) the game and the bare window run at the
 // same time, each in its own Xvfb (both opened before either program starts); once the page is reached
 // both are sampled for S seconds: CPU time used, resident memory now and at its peak, and the time
-// from start to the first frame shown. The bare window blends as many full-screen layers as the page shows (and five, for the menu). Prints the
-// figures and the ratios game / bare; with N rounds, the medians.
+// from start to the first frame shown. The bare window blends as many full-screen layers as the page
+// shows (and five, for the menu). Prints the figures and the ratios game / bare; with N rounds, the
+// medians.
 var o = Options.Parse(args);
 if (o is null)
 {
