@@ -59,7 +59,6 @@ internal sealed class DesktopHost
 
         var (loop, platform, audio, renderer, application) = prepared?.GetAwaiter().GetResult() ?? Prepare(width, height);
 
-        rawButtons = X11Buttons.Open();
         var clock = Stopwatch.StartNew();
         var target = ScreenTarget(width, height);
         bool first = true, shotTaken = false;
@@ -125,7 +124,7 @@ internal sealed class DesktopHost
         return application.RestartRequested ? StartAgain() : 0;
     }
 
-    /// <summary>The platform, the game and its loop for a screen of this size, created and started.</summary>
+    /// <summary>The platform, the game and its loop for a screen of this size, created and started, and the raw buttons.</summary>
     private (EngineLoop loop, Platform platform, RaylibAudio audio, RaylibRenderer renderer, DesktopApplication application) Prepare(int width, int height)
     {
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
@@ -151,6 +150,7 @@ internal sealed class DesktopHost
         };
         var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Start();
+        rawButtons = X11Buttons.Open(); // a connection of its own, on no window: it may open before ours
         return (loop, platform, audio, renderer, application);
     }
 

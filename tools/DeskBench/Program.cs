@@ -7,10 +7,11 @@ using Tavrel.DeskBench;
 // On a busy machine the software renderer's threads make the CPU figures jumpy: --render-threads 1
 // gives both programs one render thread, which measures the drawing work itself.
 // For each page (the menu, the settings, the information page) the game and the bare window run at the
-// same time, each in its own Xvfb; once the page is reached both are sampled for S seconds: CPU time
-// used, resident memory now and at its peak, and the time from start to the first frame shown. The
-// bare window blends as many full-screen layers as the page shows (and five, for the menu). Prints the
-// figures and the ratios game / bare; with N rounds, the medians.
+// same time, each in its own Xvfb (both opened before either program starts); once the page is reached
+// both are sampled for S seconds: CPU time used, resident memory now and at its peak, and the time
+// from start to the first frame shown. The bare window blends as many full-screen layers as the page
+// shows (and five, for the menu). Prints the figures and the ratios game / bare; with N rounds, the
+// medians.
 var o = Options.Parse(args);
 if (o is null)
 {
@@ -47,7 +48,8 @@ foreach (var page in pages)
             return $"{time}:{double.Parse(xy[0], CultureInfo.InvariantCulture) * scale:0},{double.Parse(xy[1], CultureInfo.InvariantCulture) * scale:0}";
         }));
         double until = page.steadyAt + o.Seconds + 2;
-        var game = Run.Start(o.Game, ["--size", $"{o.Width}x{o.Height}"], new Dictionary<string, string>
+        var (gameScreen, bareScreen) = (Run.OpenDisplay(), Run.OpenDisplay());
+        var game = Run.Start(gameScreen, o.Game, ["--size", $"{o.Width}x{o.Height}"], new Dictionary<string, string>
         {
             ["TAVREL_DATA_DIR"] = Directory.CreateTempSubdirectory("deskbench").FullName,
             ["TAVREL_NO_AUDIO"] = "1",
@@ -55,7 +57,7 @@ foreach (var page in pages)
             ["TAVREL_RUN_SECONDS"] = until.ToString(CultureInfo.InvariantCulture),
             ["TAVREL_BENCH"] = "1",
         }.Also(render));
-        var bare = Run.Start(o.Bare, ["--size", $"{o.Width}x{o.Height}", "--layers", page.layers.ToString(CultureInfo.InvariantCulture),
+        var bare = Run.Start(bareScreen, o.Bare, ["--size", $"{o.Width}x{o.Height}", "--layers", page.layers.ToString(CultureInfo.InvariantCulture),
             "--seconds", until.ToString(CultureInfo.InvariantCulture)], new Dictionary<string, string>().Also(render));
         var both = new[] { game, bare };
         Run.SleepUntil(both, page.steadyAt);
