@@ -4,9 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Tavrel.Desktop;
 
 /// <summary>
-/// Compiles the code of the start sequence on a background thread while the window library opens the
-/// window (a sixth of a second spent in native code): the game's first frame then runs compiled code
-/// instead of compiling it on the way. Nothing is created or run, so what the game does is unchanged.
+/// Prepares the code of the start sequence on a few background threads while the window library opens
+/// the window: its types are loaded and its methods made ready (tiering still compiles most of them on
+/// their first call), so the start spends less of its time on them. Nothing is created or run, so what
+/// the game does is unchanged.
 /// </summary>
 internal static class StartWarmUp
 {
