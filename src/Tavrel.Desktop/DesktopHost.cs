@@ -122,7 +122,7 @@ internal sealed class DesktopHost
 
     /// <summary>
     /// The finished screen into the window: pixel for pixel by a framebuffer copy when the window has the
-    /// screen's size (a third of the work of drawing it), else drawn scaled into the box between the bars.
+    /// screen's size (far less work than drawing it), else drawn scaled into the box between the bars.
     /// </summary>
     private static void CopyToWindow(RenderTexture2D target, Rect box, int width, int height)
     {
