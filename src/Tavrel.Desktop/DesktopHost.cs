@@ -92,7 +92,7 @@ internal sealed class DesktopHost
             // The finished screen is opaque: it is copied over the window, not blended, and only the
             // bars around it need clearing.
             if (box.x > 0 || box.y > 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
-            CopyToWindow(target, box, width, height);
+            CopyToWindow(target, box, width, height, frames > DrawnCopyFrames);
             bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
@@ -120,14 +120,20 @@ internal sealed class DesktopHost
     private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
     private const int GlColorBufferBit = 0x4000;
 
+    // The framebuffer copy's first use makes the software renderer build its copy program, tens of
+    // milliseconds: the first three seconds (the maker's logo) draw the copy, so that the first frame
+    // shows no later than it must.
+    private const long DrawnCopyFrames = 180;
+
     /// <summary>
     /// The finished screen into the window: pixel for pixel by a framebuffer copy when the window has the
-    /// screen's size (far less work than drawing it), else drawn scaled into the box between the bars.
+    /// screen's size and <paramref name="blit"/> allows (far less work than drawing it), else drawn,
+    /// scaled into the box between the bars.
     /// </summary>
-    private static void CopyToWindow(RenderTexture2D target, Rect box, int width, int height)
+    private static void CopyToWindow(RenderTexture2D target, Rect box, int width, int height, bool blit)
     {
         Rlgl.DrawRenderBatchActive();
-        if (box.x == 0 && box.y == 0 && (int)box.width == width && (int)box.height == height)
+        if (blit && box.x == 0 && box.y == 0 && (int)box.width == width && (int)box.height == height)
         {
             Rlgl.BindFramebuffer(GlReadFramebuffer, target.Id);
             Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
