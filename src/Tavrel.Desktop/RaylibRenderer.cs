@@ -10,6 +10,7 @@ namespace Tavrel.Desktop;
 /// Draws the engine's quads with rlgl into the current render target. A texture is uploaded on its
 /// first draw and again whenever its version moved on; its GPU copy goes when it is released. The
 /// pixels go up bottom row first, so a texture's v (counted from the bottom) is GL's t unchanged.
+/// Pictures are sampled smoothly, bitmap-font texts by nearest pixel at whole scales.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
@@ -17,6 +18,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         public Texture2D gpu;
         public int version;
+        public TextureFilter filter;
     }
 
     private readonly ILog log;
@@ -51,6 +53,14 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         if (texture.Released || Upload(texture) is not Uploaded up) return;
         FlushClear();
+        var filter = texture.DrawsSmoothly(Length(topLeft, topRight), Length(topLeft, bottomLeft), uv) ? TextureFilter.Bilinear : TextureFilter.Point;
+        if (filter != up.filter)
+        {
+            // Quads already queued keep the filter they were drawn with.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureFilter(up.gpu, filter);
+            up.filter = filter;
+        }
         float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
 
         Rlgl.CheckRenderBatchLimit(4);
@@ -66,6 +76,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    private static float Length(Vector2 a, Vector2 b) => MathF.Sqrt((b.x - a.x) * (b.x - a.x) + (b.y - a.y) * (b.y - a.y));
 
     private Uploaded? Upload(Texture texture)
     {
@@ -91,7 +103,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         var gpu = new Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        up = new Uploaded { gpu = gpu, version = texture.Version };
+        up = new Uploaded { gpu = gpu, version = texture.Version, filter = TextureFilter.Point };
         texture.BackendHandle = up;
         texture.OnRelease = Unload;
         // A loaded picture nothing reads lives on the GPU only; a read brings its pixels back from there.

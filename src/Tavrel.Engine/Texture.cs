@@ -56,6 +56,29 @@ public sealed class Texture
     /// <summary>The resource path it was loaded from, or null for a texture made at run time.</summary>
     public string? sourcePath { get; }
 
+    /// <summary>
+    /// A bitmap-font picture, whose one-pixel strokes must keep one width: drawn at a whole number of
+    /// screen pixels per pixel it is point-sampled; at any other scale, and every other picture always,
+    /// it is sampled smoothly (see <see cref="DrawsSmoothly"/>).
+    /// </summary>
+    public bool crisp { get; set; }
+
+    /// <summary>
+    /// Whether a draw of the <paramref name="uv"/> part of this picture onto a quad of these edge
+    /// lengths (screen pixels) is sampled smoothly rather than by nearest pixel.
+    /// </summary>
+    public bool DrawsSmoothly(float quadWidth, float quadHeight, Rect uv)
+    {
+        if (!crisp) return true;
+        return !Whole(quadWidth / (uv.width * width)) || !Whole(quadHeight / (uv.height * height));
+    }
+
+    private static bool Whole(float scale)
+    {
+        scale = MathF.Abs(scale); // mirrored draws keep their scale
+        return scale >= 0.999f && MathF.Abs(scale - MathF.Round(scale)) < 0.001f;
+    }
+
     /// <summary>Raised by every <see cref="Apply"/>; backends compare it with what they uploaded.</summary>
     public int Version { get; private set; }
 
@@ -84,6 +107,9 @@ public sealed class Texture
     }
 
     public void Fill(Color c) => Array.Fill(Own(), Color32.From(c));
+
+    /// <summary>Gives the clear pixels at the edge of what is drawn its colour (<see cref="ColorBleed"/>); nothing visible changes.</summary>
+    public void BleedColor() => ColorBleed.Apply(Own(), width, height);
 
     /// <summary>
     /// Whether every pixel was fully transparent at the last <see cref="Apply"/> (a loaded picture counts

@@ -171,7 +171,7 @@ public sealed class MChuoiKyTuAnh
         // and holds only the background.
         int rong = (int)(bovien.x + wf + bovien.width);
         int dai = (int)(bovien.y + hf + bovien.height);
-        var anh = new Texture(rong, dai);
+        var anh = new Texture(rong, dai) { crisp = true };
         anh.Fill(maunen);
         bonenvunganh = anh;
 
@@ -198,6 +198,9 @@ public sealed class MChuoiKyTuAnh
             }
         }
 
+        // Drawn smoothly where the screen is no whole multiple of its reference size: the clear pixels
+        // around the glyphs must not darken their edges there.
+        anh.BleedColor();
         anh.Apply();
         return anh;
     }

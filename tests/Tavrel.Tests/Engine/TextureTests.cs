@@ -134,3 +134,27 @@ public class TexturePixelsAfterUploadTests
         Assert.True(t.IsClear);
     }
 }
+
+public class TextureSamplingTests
+{
+    [Theory]
+    // pictures are smooth at every scale
+    [InlineData(false, 20f, 10f, 1f, true)]
+    [InlineData(false, 40f, 20f, 1f, true)]
+    // bitmap-font texts keep nearest-pixel sampling at whole scales, mirrored or on a part of the picture
+    [InlineData(true, 20f, 10f, 1f, false)]
+    [InlineData(true, 40f, 20f, 1f, false)]
+    [InlineData(true, -60f, 30f, 1f, false)]
+    [InlineData(true, 40f, 20f, 0.5f, false)]
+    [InlineData(true, 40f, 30f, 1f, false)]  // 2 across, 3 down
+    // and are smooth anywhere else
+    [InlineData(true, 25f, 12.5f, 1f, true)]  // 800 × 600
+    [InlineData(true, 40f, 25f, 1f, true)]
+    [InlineData(true, 10f, 5f, 1f, true)]     // shrunk
+    [InlineData(true, 20.01f, 10f, 1f, false)] // float noise of a whole scale
+    public void BitmapFontTextsArePointSampledOnlyAtWholeScales(bool crisp, float quadWidth, float quadHeight, float uvPart, bool smooth)
+    {
+        var t = new Texture(20, 10) { crisp = crisp };
+        Assert.Equal(smooth, t.DrawsSmoothly(quadWidth * uvPart, quadHeight * uvPart, new Rect(0f, 0f, uvPart, uvPart)));
+    }
+}
