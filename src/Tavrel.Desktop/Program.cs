@@ -25,6 +25,7 @@ public static class Program
                 "Check DISPLAY, or start the game under a virtual display (xvfb-run).");
             return 3;
         }
+        NativeHeap.KeepLargeBlocksApart();
         return new DesktopHost(options).Run();
     }
 }

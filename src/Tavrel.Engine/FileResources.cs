@@ -123,15 +123,15 @@ public sealed class FileResources : IResources
         if (file is null || !File.Exists(file)) return default;
         try
         {
-            // Decoded once to find out that the file is sound (a damaged one is refused now, as always),
-            // then read again when first drawn or read: most pictures wait long for that, and holding
-            // all their files' bytes meanwhile was most of the managed heap. Small pictures (the glyphs
-            // above all, read as soon as they are loaded) keep the pixels just made: decoding them twice
-            // cost the start more than all of them hold (a few MiB, dropped once uploaded).
-            var checkedOnce = PngDecoder.Decode(File.ReadAllBytes(file), path);
-            var texture = checkedOnce.width * checkedOnce.height <= KeptDecodedPixels
-                ? checkedOnce
-                : new Texture(checkedOnce.width, checkedOnce.height, () => DecodeAgain(file, path), path);
+            // A file is checked whole at load (a damaged one is refused now, as always) and decoded when
+            // first drawn or read: most pictures wait long for that, and decoding all of them at start
+            // cost the start more time and memory than the check does. Small pictures (the glyphs above
+            // all, read as soon as they are loaded) are decoded at once and keep their pixels.
+            var bytes = File.ReadAllBytes(file);
+            var (width, height) = PngDecoder.Check(bytes);
+            var texture = width * height <= KeptDecodedPixels
+                ? PngDecoder.Decode(bytes, path)
+                : new Texture(width, height, () => DecodeAgain(file, path), path);
             return new Picture(texture, null, null);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

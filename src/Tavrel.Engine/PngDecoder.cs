@@ -89,11 +89,44 @@ public static class PngDecoder
         return new Texture(width, height, pixels, sourcePath);
     }
 
-    /// <summary>Reads only the size from the header.</summary>
-    public static (int width, int height) ReadSize(byte[] data)
+    /// <summary>
+    /// Checks a file without decoding it and gives its size: every chunk whole and matching its check
+    /// sum, a header this decoder reads, image data, and the end chunk. A file damaged on the disk fails
+    /// here as it would in <see cref="Decode"/>, for a small part of the cost.
+    /// </summary>
+    public static (int width, int height) Check(ReadOnlySpan<byte> data)
     {
-        if (data.Length < 24 || !data.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
-        return (ReadInt(data, 16), ReadInt(data, 20));
+        if (data.Length < 8 || !data[..8].SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
+        int pos = 8, width = 0, height = 0;
+        bool header = false, image = false;
+        while (true)
+        {
+            if (pos + 12 > data.Length) throw new InvalidDataException("PNG without its end chunk");
+            int len = ReadInt(data, pos);
+            uint type = (uint)ReadInt(data, pos + 4);
+            int body = pos + 8;
+            if (len < 0 || len > data.Length - body - 4) throw new InvalidDataException("truncated PNG chunk");
+            if ((uint)ReadInt(data, body + len) != Crc32.Of(data.Slice(pos + 4, len + 4))) throw new InvalidDataException("PNG chunk with a wrong check sum");
+            if (!header && type != Ihdr) throw new InvalidDataException("PNG without its header first");
+            switch (type)
+            {
+                case Ihdr:
+                    if (len < 13) throw new InvalidDataException("short PNG header");
+                    header = true;
+                    width = ReadInt(data, body);
+                    height = ReadInt(data, body + 4);
+                    if (width <= 0 || height <= 0) throw new InvalidDataException("PNG without a size");
+                    if (width > MaxSide || height > MaxSide) throw new InvalidDataException($"PNG of {width} × {height} is too large");
+                    if (data[body + 8] != 8 || data[body + 12] != 0) throw new InvalidDataException("only 8-bit non-interlaced PNG files are read");
+                    if (data[body + 9] is not (0 or 2 or 3 or 4 or 6)) throw new InvalidDataException("unknown PNG colour type");
+                    break;
+                case Idat: image = true; break;
+                case Iend:
+                    if (!image) throw new InvalidDataException("PNG without image data");
+                    return (width, height);
+            }
+            pos = body + len + 4;
+        }
     }
 
     // File rows come top first; texture rows bottom first. The image data is inflated in one go (row
@@ -311,5 +344,5 @@ public static class PngDecoder
         return table;
     }
 
-    private static int ReadInt(byte[] d, int p) => (d[p] << 24) | (d[p + 1] << 16) | (d[p + 2] << 8) | d[p + 3];
+    private static int ReadInt(ReadOnlySpan<byte> d, int p) => (d[p] << 24) | (d[p + 1] << 16) | (d[p + 2] << 8) | d[p + 3];
 }

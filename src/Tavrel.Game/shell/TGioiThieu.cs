@@ -26,10 +26,19 @@ public sealed class TGioiThieu
 
     public void CatchInput() => gthgioithieu.CatchInput();
 
+    // Frames before this index are behind the player: the logo only moves forward.
+    private int dagiaiphong;
+
     public void HoatDong()
     {
         if (gthgioithieu.HoatDong(2, 30, trochoi.kichthuocam))
+        {
             trochoi.tranghientai = Tavrel.TrangNapDuLieu;
+            return;
+        }
+        // A frame that has been replaced never shows again, so it goes at once: the whole logo on the
+        // GPU was the start's largest use of memory.
+        for (; dagiaiphong < gthgioithieu.hoatcanh; dagiaiphong++) GiaiPhong(gthgioithieu.manganh[dagiaiphong]);
     }
 
     public void HienThi() => gthgioithieu.HienThi();
@@ -40,7 +49,11 @@ public sealed class TGioiThieu
     /// </summary>
     public void GiaiPhongLogo()
     {
-        foreach (var khung in gthgioithieu.manganh)
-            if (!ReferenceEquals(khung, trochoi.diemden)) khung.Release();
+        foreach (var khung in gthgioithieu.manganh) GiaiPhong(khung);
+    }
+
+    private void GiaiPhong(Texture khung)
+    {
+        if (!ReferenceEquals(khung, trochoi.diemden)) khung.Release();
     }
 }

@@ -56,15 +56,19 @@ public class FileResourcesTests
     [Theory]
     [InlineData("removed")]
     [InlineData("damaged")]
+    [InlineData("sound chunks, undecodable rows")] // passes the load's check, fails only when decoded
     public void APictureWhoseFileChangedAfterTheLoadDrawsClear(string change)
     {
         using var dir = new TempDir();
-        dir.File("HinhAnh/Lon.png", TestPng.Rgba(80, 80, (_, _) => (9, 9, 9, 255)));
-        var res = new FileResources(dir.Path, new ListLog());
+        var rows = Enumerable.Range(0, 80).Select(_ => Enumerable.Repeat((byte)9, 80 * 4).ToArray()).ToArray();
+        dir.File("HinhAnh/Lon.png", TestPng.Build(80, 80, 6, rows, 4, Enumerable.Repeat(change.StartsWith("sound") ? 7 : 0, 80).ToArray()));
+        var log = new ListLog();
+        var res = new FileResources(dir.Path, log);
         var t = res.LoadTexture("HinhAnh/Lon");
+        Assert.Empty(res.MissingPaths);
         var file = Path.Combine(dir.Path, "HinhAnh/Lon.png");
         if (change == "removed") File.Delete(file);
-        else File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
+        else if (change == "damaged") File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
 
         Assert.Equal(80 * 80, t.Pixels.Length);
         Assert.True(t.IsClear);

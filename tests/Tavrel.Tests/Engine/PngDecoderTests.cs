@@ -144,4 +144,54 @@ public class PngDecoderTests
         Assert.False(string.IsNullOrEmpty(what));
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(file));
     }
+
+    public static TheoryData<string, byte[]> DamagedOnDisk()
+    {
+        var good = TestPng.Rgba(3, 2, (x, y) => ((byte)x, (byte)y, 5, 255));
+        var flipped = (byte[])good.Clone();
+        flipped[good.Length - 20] ^= 0x10; // inside the image data
+        var wider = (byte[])good.Clone();
+        wider[19] = 9; // the header's width, its check sum left as it was
+        var header = TestPng.Build(1, 1, 6, new[] { new byte[4] }, 4, new[] { 0 });
+        // Signature, header chunk (25 bytes), then straight to the end chunk: no image data.
+        byte[] noImage = [.. header[..33], .. header[^12..]];
+        byte[] headerLast = [.. header[..8], .. header[33..^12], .. header[8..33], .. header[^12..]];
+        return new TheoryData<string, byte[]>
+        {
+            { "not a PNG", "GIF89a..............."u8.ToArray() },
+            { "a flipped bit in the image data", flipped },
+            { "a header changed under its check sum", wider },
+            { "cut in the image data", good[..(good.Length - 20)] },
+            { "cut before the end chunk", good[..^12] },
+            { "no image data", noImage },
+            { "the header not first", headerLast },
+            { "16-bit samples", TestPng.Build(1, 1, 6, new[] { new byte[8] }, 8, new[] { 0 }, bitDepth: 16) },
+            { "an unknown colour type", TestPng.Build(1, 1, 5, new[] { new byte[4] }, 4, new[] { 0 }) },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedOnDisk))]
+    public void TheQuickCheckRefusesFilesDamagedOnDisk(string what, byte[] file)
+    {
+        Assert.False(string.IsNullOrEmpty(what));
+        Assert.Throws<InvalidDataException>(() => PngDecoder.Check(file));
+    }
+
+    [Fact]
+    public void TheQuickCheckGivesTheSizeOfSoundFiles()
+    {
+        var files = new[]
+        {
+            TestPng.Build(3, 3, 6, Rows(3, 3, 4), 4, new[] { 0, 1, 4 }, idatParts: 3),
+            TestPng.Build(2, 1, 3, new[] { new byte[] { 0, 1 } }, 1, new[] { 0 }, palette: [1, 2, 3, 4, 5, 6]),
+            File.ReadAllBytes(Path.Combine(TroChoiThu.ThuMucTaiNguyen(), "HinhAnh/LogoHang/2.png")),
+        };
+        foreach (var file in files)
+        {
+            var t = PngDecoder.Decode(file);
+            Assert.Equal((t.width, t.height), PngDecoder.Check(file));
+        }
+        Assert.Equal(0xCBF43926u, Crc32.Of("123456789"u8)); // the sum's published check value
+    }
 }

@@ -78,6 +78,12 @@ public class ResourceFuzzTests
             var bad = Damage(file, r);
             try { PngDecoder.Decode(bad); }
             catch (InvalidDataException) { }
+            // The load's quick check refuses what the decoder would: a file it passes decodes at its size.
+            (int width, int height) size;
+            try { size = PngDecoder.Check(bad); }
+            catch (InvalidDataException) { continue; }
+            var t = PngDecoder.Decode(bad);
+            Assert.Equal(size, (t.width, t.height));
         }
     }
 

@@ -103,6 +103,31 @@ public class KhoiDongTests
     }
 
     [Fact]
+    public void EachLogoFrameIsLetGoOnceTheNextHasReplacedItAndNoneIsDrawnAfterwards()
+    {
+        var (host, game) = TroChoiThu.Tao(1280, 720);
+        host.Tick(); // the start call builds the intro
+        var khung = game.sdtgioithieu.gthgioithieu.manganh;
+        int dangxem = 0;
+        while (game.trangtruocdo == Tavrel.TrangGioiThieu)
+        {
+            Assert.True(host.Platform.time.tickCount < 400, "the intro never ended");
+            host.Tick();
+            var ve = host.Renderer.Calls.Select(c => Array.IndexOf(khung, c.texture)).Where(i => i >= 0).ToList();
+            Assert.All(ve, i => Assert.False(khung[i].Released));
+            if (ve.Count > 0)
+            {
+                Assert.True(ve.Max() >= dangxem, "the logo went back to a frame it had left");
+                dangxem = ve.Max();
+            }
+            Assert.All(khung.Take(dangxem), k => Assert.True(k.Released));
+        }
+        Assert.Equal(khung.Length - 1, dangxem);
+        host.Ticks(TickChuyenTrang);
+        Assert.All(khung, k => Assert.True(k.Released));
+    }
+
+    [Fact]
     public void LoadingPageDrawsItsBackgroundTheTextStandingOnTheBarThenTheBars()
     {
         var (host, game) = TroChoiThu.Tao(1280, 720);
@@ -224,15 +249,16 @@ public class KhoiDongTests
     [Theory]
     [InlineData(null)]  // played out
     [InlineData(30)]    // tapped away
-    public void TheLogoFramesGoOnlyOnceTheLoadingPageHasTakenOver(int? tapOnTick)
+    public void TheLastLogoFrameGoesOnlyOnceTheLoadingPageHasTakenOver(int? tapOnTick)
     {
         var (host, game) = TroChoiThu.Tao(640, 480);
         host.Tick(); // the start call builds the intro
         var frames = game.sdtgioithieu.gthgioithieu.manganh;
         Assert.DoesNotContain(frames, f => f.Released);
         ChayGioiThieu(host, game, tapOnTick);
-        // The fade to the loading page still shows the intro.
-        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangNapDuLieu || frames.Any(f => f.Released), 100));
+        // The fade to the loading page still shows the intro's last frame.
+        var shown = game.sdtgioithieu.gthgioithieu.anhhienthi;
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangNapDuLieu || shown.Released, 100));
         Assert.Equal(Tavrel.TrangNapDuLieu, game.tranghientai);
         Assert.All(frames, f => Assert.True(f.Released));
         Assert.False(game.diemden.Released); // the black dot under the logo serves every page
