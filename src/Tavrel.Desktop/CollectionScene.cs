@@ -12,7 +12,7 @@ namespace Tavrel.Desktop;
 /// game stands still after a fixed number of ticks, so a screenshot at any later time shows the same
 /// moment. The shops and machines are entered as the map's boards enter them. Nothing is saved.
 /// </summary>
-internal sealed class CollectionScene : IGameComponent
+internal sealed class CollectionScene : SceneBase
 {
     public static readonly string[] Names =
     [
@@ -20,45 +20,32 @@ internal sealed class CollectionScene : IGameComponent
         "muabai", "doivali",
     ];
 
-    private readonly GameController game;
     private readonly string name;
-    private readonly string? language;
     private bool ready;
     private int ticks;
     private int freezeAt = 40;
     private readonly List<(int tick, string key)> keys = new();
 
     public CollectionScene(Platform platform, string name, string? language)
+        : base(platform, language)
     {
-        game = new GameController(platform);
         this.name = name;
-        this.language = language;
-    }
-
-    public void Awake() => game.Awake();
-
-    public void Start()
-    {
-        game.Start();
-        if (language is not null) game.ngonngu = language;
-        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
     }
 
     private bool Running => !ready || ticks < freezeAt;
 
-    public void Update()
+    public override void Update()
     {
-        if (Running) game.Update();
+        if (Running) base.Update();
     }
 
-    public void FixedUpdate()
+    public override void FixedUpdate()
     {
         if (!ready)
         {
             game.FixedUpdate();
             // Once the menu has faded in: page logic is held while the fader runs.
-            if (game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
-                && game.huquaman.chay == 0 && game.huquaman.husangdan) Prepare();
+            if (MenuReady) Prepare();
             return;
         }
         if (!Running) return;
@@ -67,8 +54,6 @@ internal sealed class CollectionScene : IGameComponent
         game.FixedUpdate();
         ticks++;
     }
-
-    public void OnGUI() => game.OnGUI();
 
     private TPLaBai Card(int id, int experience = 0, int wear = 0, bool sleeve = false)
     {
@@ -151,11 +136,10 @@ internal sealed class CollectionScene : IGameComponent
         }
     }
 
-    // The page is made current at once, as a finished fade leaves it.
+    // The page is made current at once, with no key left over from the menu.
     private void Enter(string page)
     {
-        game.tranghientai = page;
-        game.trangtruocdo = page;
+        MakeCurrent(page);
         game.luachon = GiaoThuc.Rong;
     }
 }

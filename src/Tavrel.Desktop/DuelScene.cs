@@ -12,48 +12,38 @@ namespace Tavrel.Desktop;
 /// opening draws are in: a full hand with its buttons, a summon after two tributes, an attack in
 /// flight, a spell cast on an own monster, the graveyard viewer, or the result banner.
 /// </summary>
-internal sealed class DuelScene : IGameComponent
+internal sealed class DuelScene : SceneBase
 {
     public static readonly string[] States = ["start", "hand", "tribute", "attack", "spell", "viewer", "result"];
 
-    private readonly GameController game;
-    private readonly string? language;
     private readonly int opponent, environment;
     private readonly string state;
     private bool entered, staged;
     private int step;
 
     public DuelScene(Platform platform, string? language, int opponent, int environment, string state)
+        : base(platform, language)
     {
-        game = new GameController(platform);
-        this.language = language;
         this.opponent = opponent;
         this.environment = environment;
         this.state = state;
     }
 
-    public void Awake() => game.Awake();
-
-    public void Start()
+    public override void Start()
     {
-        game.Start();
-        if (language is not null) game.ngonngu = language;
-        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
+        base.Start();
         // The double is on the map for this run, so every opponent index can be asked for.
         game.xuathiennvhb = 0;
     }
 
-    public void Update() => game.Update();
-
-    public void FixedUpdate()
+    public override void FixedUpdate()
     {
-        if (!entered && game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
-            && game.huquaman.chay == 0 && game.huquaman.husangdan)
+        if (!entered && MenuReady)
         {
             entered = true;
             game.sdtbando.ThietLapMoi();
             game.sdtsanchoi.ThietLapMoi(opponent, environment, true);
-            game.tranghientai = game.trangtruocdo = GameController.TrangSanChoi;
+            MakeCurrent(GameController.TrangSanChoi);
         }
         var s = game.sdtsanchoi;
         if (entered && !staged && s.luotrutn == 0 && s.luotrutm == 0 && !s.bbrutn.DangHoatDong() && !s.hubaochu.DangHoatDong())
@@ -65,8 +55,6 @@ internal sealed class DuelScene : IGameComponent
         game.FixedUpdate();
     }
 
-    public void OnGUI() => game.OnGUI();
-
     private TPLaBai Card(int id, bool attack = true)
     {
         var c = game.dnlabai.TaoLaBai(id);
@@ -75,6 +63,20 @@ internal sealed class DuelScene : IGameComponent
     }
 
     private void Put(ref TPLaBai[] bb, ref int slb, TPLaBai c) => game.manglabai.ThemLaBaiVao(ref bb, ref slb, c);
+
+    // These monsters join the zone, laid out once all are in.
+    private void Monsters(BoQuaiVatBen zone, params TPLaBai[] cards)
+    {
+        foreach (var c in cards) Put(ref zone.bb, ref zone.slb, c);
+        zone.NapLaiBo();
+    }
+
+    // The hand's first card is replaced by this one.
+    private void FirstInHand(TSanChoi s, int id)
+    {
+        s.bbtrentayn.bb[0] = Card(id);
+        s.bbtrentayn.NapLaiBo();
+    }
 
     // The position each moment starts from.
     private void Stage(TSanChoi s)
@@ -94,26 +96,17 @@ internal sealed class DuelScene : IGameComponent
                 s.bbrutn.VeSoLuongLaBai();
                 break;
             case "tribute":
-                Put(ref n.bb, ref n.slb, Card(0));
-                Put(ref n.bb, ref n.slb, Card(19));
-                n.NapLaiBo();
-                s.bbtrentayn.bb[0] = Card(3);
-                s.bbtrentayn.NapLaiBo();
+                Monsters(n, Card(0), Card(19));
+                FirstInHand(s, 3);
                 break;
             case "attack":
                 s.luotdau = false;
-                Put(ref n.bb, ref n.slb, Card(13));
-                Put(ref n.bb, ref n.slb, Card(5, false));
-                n.NapLaiBo();
-                Put(ref m.bb, ref m.slb, Card(7));
-                Put(ref m.bb, ref m.slb, Card(21, false));
-                m.NapLaiBo();
+                Monsters(n, Card(13), Card(5, false));
+                Monsters(m, Card(7), Card(21, false));
                 break;
             case "spell":
-                Put(ref n.bb, ref n.slb, Card(22));
-                n.NapLaiBo();
-                s.bbtrentayn.bb[0] = Card(66);
-                s.bbtrentayn.NapLaiBo();
+                Monsters(n, Card(22));
+                FirstInHand(s, 66);
                 break;
             case "viewer":
                 foreach (int id in new[] { 0, 3, 61, 7, 13, 70, 21, 150, 88, 12, 145, 9 })

@@ -11,45 +11,27 @@ namespace Tavrel.Desktop;
 /// shown, each kind of board open, the minimap hidden, the coin toss, the turn choice, or a walk with
 /// its tap marker, or a name shown over a character standing on raised ground. From there the game runs on as usual. Nothing is saved.
 /// </summary>
-internal sealed class MapScene : IGameComponent
+internal sealed class MapScene : SceneBase
 {
     public static readonly string[] States = ["start", "info", "duel", "shop", "machine", "hidden", "coin", "turn", "walk", "raised"];
 
-    private readonly GameController game;
-    private readonly string? language;
     private readonly string state;
     private bool entered;
     private int ticks;
 
     public MapScene(Platform platform, string? language, string state)
+        : base(platform, language)
     {
-        game = new GameController(platform);
-        this.language = language;
         this.state = state;
     }
 
-    public void Awake() => game.Awake();
-
-    public void Start()
-    {
-        game.Start();
-        if (language is not null) game.ngonngu = language;
-        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
-    }
-
-    public void Update() => game.Update();
-
-    public void FixedUpdate()
+    public override void FixedUpdate()
     {
         // Once the menu's fade is over, so that page logic runs from the first tick on the map.
-        if (!entered && game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon
-            && game.huquaman.chay == 0 && game.huquaman.husangdan)
-            Enter();
+        if (!entered && MenuReady) Enter();
         if (entered && ticks++ == 2) Act();
         game.FixedUpdate();
     }
-
-    public void OnGUI() => game.OnGUI();
 
     /// <summary>The character the scene stands the player beside: an opponent, a shopkeeper or a machine keeper.</summary>
     private int Target() => state switch { "shop" => 4, "machine" => 5, "raised" => 16, _ => 3 };
@@ -59,7 +41,7 @@ internal sealed class MapScene : IGameComponent
         entered = true;
         var page = game.sdtbando;
         page.ThietLapMoi();
-        game.tranghientai = game.trangtruocdo = GameController.TrangBanDo;
+        MakeCurrent(GameController.TrangBanDo);
         var map = page.bando;
         var target = map.nhanvat[Target() - 1];
         // On a flat walkable cell within reach of the boards, beside the character on the screen.

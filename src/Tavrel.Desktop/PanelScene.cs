@@ -11,7 +11,7 @@ namespace Tavrel.Desktop;
 /// monster with a long card text, in the language of TAVREL_LANG. The whole description is also drawn
 /// unclipped in the empty left part, so that its wrapping can be checked without scrolling. Nothing is saved.
 /// </summary>
-internal sealed class PanelScene : IGameComponent
+internal sealed class PanelScene : SceneBase
 {
     /// <summary>A special monster whose description needs the scroll frame.</summary>
     public const int CardId = 88;
@@ -19,8 +19,6 @@ internal sealed class PanelScene : IGameComponent
     /// <summary>Where the unclipped description stands, reference units.</summary>
     private static readonly Vector2 FullTextAt = new(40f, 100f);
 
-    private readonly GameController game;
-    private readonly string? language;
     private bool shown;
 
     // A dark plate under the unclipped description, so that it reads over the page's gold rails.
@@ -35,33 +33,23 @@ internal sealed class PanelScene : IGameComponent
     }
 
     public PanelScene(Platform platform, string? language)
+        : base(platform, language)
     {
-        game = new GameController(platform);
-        this.language = language;
     }
 
-    public void Awake() => game.Awake();
-
-    public void Start()
+    public override void Update()
     {
-        game.Start();
-        // Before any page renders a text, so that loading is in the chosen language too.
-        if (language is not null) game.ngonngu = language;
-        game.sdtgioithieu.gthgioithieu.baoboqua = 1;
-    }
-
-    public void Update()
-    {
-        if (!shown) { game.Update(); return; }
+        if (!shown) { base.Update(); return; }
         game.kttlabai.CatchInput();
     }
 
-    public void FixedUpdate()
+    public override void FixedUpdate()
     {
         if (!shown)
         {
             game.FixedUpdate();
-            if (game.tranghientai == GameController.TrangThucDon && game.trangtruocdo == GameController.TrangThucDon) Show();
+            // The scene draws the panels itself, so the menu's fade need not be over.
+            if (OnMenu) Show();
             return;
         }
         game.kttcanhan.HoatDong();
@@ -69,9 +57,9 @@ internal sealed class PanelScene : IGameComponent
         game.luachon = GiaoThuc.Rong;
     }
 
-    public void OnGUI()
+    public override void OnGUI()
     {
-        if (!shown) { game.OnGUI(); return; }
+        if (!shown) { base.OnGUI(); return; }
         game.HienThiNen(true);
         game.kttcanhan.HienThi();
         game.kttlabai.HienThi();

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tavrel.Engine;
+using Tavrel.Engine.Hosting;
 using Color = Tavrel.Engine.Color;
 using Texture = Tavrel.Engine.Texture;
 using Vector2 = Tavrel.Engine.Vector2;
@@ -24,6 +25,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private readonly ILog log;
     private bool uploadFailureLogged;
 
+    // The frame is recorded and carried out at its end, or left undone when the target already holds
+    // exactly what it would draw: a page standing still costs no drawing at all.
+    private readonly FrameRecord frame = new();
+    private int carriedOut; // steps of this frame already drawn (a texture going mid-frame draws what came before it)
+
     // The frame's clear waits for its colour: the game's own background when it gives one first,
     // black otherwise, so the screen is cleared once a frame.
     private Color32? pendingClear;
@@ -31,12 +37,40 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public RaylibRenderer(ILog log) => this.log = log;
 
     /// <summary>Starts a frame in the current target; it is cleared black unless the game clears it first.</summary>
-    public void BeginFrame() => pendingClear = new Color32(0, 0, 0, 255);
+    public void BeginFrame()
+    {
+        carriedOut = 0;
+        pendingClear = new Color32(0, 0, 0, 255);
+    }
 
     /// <summary>Ends a frame: one that drew nothing is still cleared.</summary>
-    public void EndFrame() => FlushClear();
+    public void EndFrame()
+    {
+        if (carriedOut > 0 || !frame.SameAsLast())
+        {
+            CarryOut();
+            FlushClear();
+        }
+        frame.Finish();
+    }
 
-    public void Clear(Color color)
+    public void Clear(Color color) => frame.Clear(color);
+
+    public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
+        frame.Quad(texture, topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+
+    private void CarryOut()
+    {
+        var steps = frame.Steps;
+        for (; carriedOut < steps.Count; carriedOut++)
+        {
+            var s = steps[carriedOut];
+            if (s.texture is null) ClearTo(s.tint);
+            else Draw(s.texture, s.topLeft, s.topRight, s.bottomRight, s.bottomLeft, s.uv, s.tint);
+        }
+    }
+
+    private void ClearTo(Color color)
     {
         Rlgl.DrawRenderBatchActive();
         pendingClear = Color32.From(color);
@@ -49,7 +83,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Raylib.ClearBackground(new Raylib_cs.Color(c.r, c.g, c.b, c.a));
     }
 
-    public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
+    private void Draw(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
     {
         if (texture.Released || Upload(texture) is not Uploaded up) return;
         FlushClear();
@@ -128,10 +162,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         }
     }
 
-    private static void Unload(Texture texture)
+    private void Unload(Texture texture)
     {
         if (texture.BackendHandle is not Uploaded up) return;
-        // Queued quads may still name this texture: draw them before it goes.
+        // Recorded and queued quads may still name this texture: draw them before it goes.
+        CarryOut();
         Rlgl.DrawRenderBatchActive();
         Rlgl.UnloadTexture(up.gpu.Id);
         texture.BackendHandle = null;

@@ -20,6 +20,12 @@ public sealed partial class TPLaBai
         return tienganh ? songngu[..cham] : songngu[(cham + 1)..];
     }
 
+    /// <summary>The half of a bilingual text for the language value <paramref name="ngonngu"/>.</summary>
+    public static string LayPhanNgonNgu(string songngu, string ngonngu) => LayPhanNgonNgu(songngu, GiaoThuc.LaTiengAnh(ngonngu));
+
+    /// <summary>A card's name in one language, upper-cased.</summary>
+    public static string LayTenLaBai(string tengoc, string ngonngu) => LayPhanNgonNgu(tengoc, ngonngu).ToUpperInvariant();
+
     public string LayThongTinSoBo()
     {
         string cobao = bocbaove ? Chon("Yes", "Có") : Chon("No", "Không");

@@ -227,26 +227,11 @@ public sealed class MayBaiChung
         ref TPLaBai[] ds = ref DanhSach();
         ref int sl = ref SoLuong();
         var la = ds[i];
-        bool daluu = false;
-        if (t.sllbbobai < XDBoBaiDung.SoLaBaiToiDa)
-        {
-            la.LamMoiBaiChon();
-            t.manglabai.ThemLaBaiVao(ref t.bobai, ref t.sllbbobai, la);
-            t.manglabai.LayLaBaiRa(ref ds, ref sl, i);
-            t.sdtxaydung.qlbaidung.NapLaiBo();
-            t.kttcanhan.CapNhatAvatar();
-            daluu = true;
-        }
-        else if (t.sllbvali < t.sltrangvali * 10)
-        {
-            la.LamMoiBaiChon();
-            t.manglabai.ThemLaBaiVao(ref t.vali, ref t.sllbvali, la);
-            t.manglabai.LayLaBaiRa(ref ds, ref sl, i);
-            t.sdtxaydung.qlbaivali.NapLaiBo();
-            daluu = true;
-        }
+        bool daluu = t.sdtxaydung.NhanLaBai(la);
         if (daluu)
         {
+            la.LamMoiBaiChon();
+            t.manglabai.LayLaBaiRa(ref ds, ref sl, i);
             if (i == 0 && sl > 0) ChenOGiua();
             NapLaiBo();
         }
@@ -276,7 +261,7 @@ public sealed class MayBaiChung
     {
         if (DanhSach()[0].LayMaBai() == -1) return true;
         var t = trochoi;
-        if (t.sllbbobai >= XDBoBaiDung.SoLaBaiToiDa && t.sllbvali >= t.sltrangvali * 10)
+        if (!t.sdtxaydung.CoChoLaBai)
         {
             bool en = GiaoThuc.LaTiengAnh(t.ngonngu);
             t.BatThongBao(ladoibai ? "btbdbchualayra" : "btbkhbchualayra", en ? "TAKE THE CARD OUT" : "LẤY LÁ BÀI RA",

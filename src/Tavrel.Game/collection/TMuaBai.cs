@@ -174,35 +174,20 @@ public sealed class TMuaBai
     }
 
     /// <summary>The card's name in one language, upper-cased.</summary>
-    public static string LayTenLaBai(string tengoc, string ngonngulay)
-    {
-        int cham = tengoc.IndexOf(';');
-        string ten = cham < 0 ? tengoc : GiaoThuc.LaTiengAnh(ngonngulay) ? tengoc[..cham] : tengoc[(cham + 1)..];
-        return ten.ToUpperInvariant();
-    }
+    public static string LayTenLaBai(string tengoc, string ngonngulay) => TPLaBai.LayTenLaBai(tengoc, ngonngulay);
 
     /// <summary>The deck and the suitcase together have a free place.</summary>
     public bool DieuKienBoChua()
     {
         var t = trochoi;
-        return (XDBoBaiDung.SoLaBaiToiDa - t.sllbbobai) + (t.sltrangvali * 10 - t.sllbvali) > 0;
+        return (XDBoBaiDung.SoLaBaiToiDa - t.sllbbobai) + (t.succhuavali - t.sllbvali) > 0;
     }
 
-    /// <summary>A new card of the id into the deck while it has room, else into the suitcase.</summary>
+    /// <summary>A new card of the id into the deck while it has room, else into the suitcase; with no room none is made.</summary>
     public void DuaLaBaiVaoBo(int malabai)
     {
-        var t = trochoi;
-        if (t.sllbbobai < XDBoBaiDung.SoLaBaiToiDa)
-        {
-            t.manglabai.ThemLaBaiVao(ref t.bobai, ref t.sllbbobai, t.dnlabai.TaoLaBai(malabai));
-            t.sdtxaydung.qlbaidung.NapLaiBo();
-            t.kttcanhan.CapNhatAvatar();
-        }
-        else if (t.sllbvali < t.sltrangvali * 10)
-        {
-            t.manglabai.ThemLaBaiVao(ref t.vali, ref t.sllbvali, t.dnlabai.TaoLaBai(malabai));
-            t.sdtxaydung.qlbaivali.NapLaiBo();
-        }
+        var xd = trochoi.sdtxaydung;
+        if (xd.CoChoLaBai) xd.NhanLaBai(trochoi.dnlabai.TaoLaBai(malabai));
     }
 
     public void BaoKhongDuDieuKien() => quay.BaoKhongDuDieuKien(BangKhongDuDieuKien,

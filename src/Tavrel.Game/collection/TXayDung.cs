@@ -89,6 +89,32 @@ public sealed class TXayDung
         t.kttlabai.HienThiBaiPhong();
     }
 
+    /// <summary>The deck or the suitcase has room for one more card.</summary>
+    public bool CoChoLaBai => trochoi.sllbbobai < XDBoBaiDung.SoLaBaiToiDa || trochoi.sllbvali < trochoi.succhuavali;
+
+    /// <summary>
+    /// A card joins the collection: into the deck while it has room (the profile's avatar follows the
+    /// deck), else into the suitcase; false, and nothing changes, when both are full.
+    /// </summary>
+    public bool NhanLaBai(TPLaBai la)
+    {
+        var t = trochoi;
+        if (t.sllbbobai < XDBoBaiDung.SoLaBaiToiDa)
+        {
+            t.manglabai.ThemLaBaiVao(ref t.bobai, ref t.sllbbobai, la);
+            qlbaidung.NapLaiBo();
+            t.kttcanhan.CapNhatAvatar();
+            return true;
+        }
+        if (t.sllbvali < t.succhuavali)
+        {
+            t.manglabai.ThemLaBaiVao(ref t.vali, ref t.sllbvali, la);
+            qlbaivali.NapLaiBo();
+            return true;
+        }
+        return false;
+    }
+
     public void NapNgonNgu(string ngonngumoi)
     {
         dhxaydung.NapNgonNgu(trochoi.ngonngu);

@@ -98,7 +98,7 @@ public sealed class XDBoBaiDung
     public void DuaBaiVaoVali(int vitri)
     {
         var t = trochoi;
-        if (t.sllbvali >= t.sltrangvali * 10) return;
+        if (t.sllbvali >= t.succhuavali) return;
         t.manglabai.ThemLaBaiVao(ref t.vali, ref t.sllbvali, t.bobai[vitri]);
         var vali = txaydung.qlbaivali;
         vali.NapSoTrang(vali.LayTrangCuoi());

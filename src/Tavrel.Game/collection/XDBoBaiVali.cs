@@ -78,7 +78,7 @@ public sealed class XDBoBaiVali
 
     public string ChuTieuDe() =>
         (GiaoThuc.LaTiengAnh(trochoi.ngonngu) ? "THE CARDS IN SUITCASE (" : "CÁC LÁ BÀI TRONG VALI (")
-        + GameMath.Whole(trochoi.vali.Length) + "/" + GameMath.Whole(trochoi.sltrangvali * 10L) + ") - " + GameMath.Whole(trang);
+        + GameMath.Whole(trochoi.vali.Length) + "/" + GameMath.Whole(trochoi.succhuavali) + ") - " + GameMath.Whole(trang);
 
     public void NapNutChuyen()
     {

@@ -167,20 +167,13 @@ public abstract class BaiTrenTayBen : VungCoLatBai
     {
         var s = tsanchoi;
         var qv = s.VungQuaiVat(bennguoi);
-        if (qv.slb >= BoQuaiVatBen.ToiDa)
-        {
-            s.VaoMo(bennguoi, ban);
-            return;
-        }
-        trochoi.manglabai.ThemLaBaiVao(ref qv.bb, ref qv.slb, ban);
-        qv.NapLaiBo();
         int ma = ban.LayMaBai();
         int e = ban.LayTuongThichMoiTruong(s.moitruong);
         int p = -500 * Dem151(s.QuaiVat(!bennguoi));
         int h = ma == 151 ? 1000 * slb : 0;
         int ta = ma == 152 ? qv.gtconghiente.Sum() : 0;
         int td = ma == 152 ? qv.gtthuhiente.Sum() : 0;
-        qv.NapGiaSoDiem(qv.slb - 1, e + p + ta + h + ban.LayGiaSoCong(), td + e + h + ban.LayGiaSoThu());
+        if (!qv.NhanQuaiVat(ban, e + p + ta + h + ban.LayGiaSoCong(), td + e + h + ban.LayGiaSoThu())) s.VaoMo(bennguoi, ban);
     }
 
     public static int Dem151(TPLaBai[] bb) => bb.Count(lb => lb.LayMaBai() == 151);

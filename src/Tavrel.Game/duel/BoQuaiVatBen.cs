@@ -127,15 +127,28 @@ public abstract class BoQuaiVatBen : VungCoLatBai
         ChuSanChoi.Ve(t, o, ChuSanChoi.So(tong), 58, 15, 3, 2,
             giaso >= 1 ? TSanChoi.MauXanh : giaso < 0 ? TSanChoi.MauDo : Color.white);
 
+    /// <summary>
+    /// A monster joins the end of the zone with its arrival modifiers; every arrival (summon, revival,
+    /// fusion) comes through here. A full zone takes nothing and answers false: each caller decides what
+    /// becomes of the card.
+    /// </summary>
+    public bool NhanQuaiVat(TPLaBai lb, int giasodiemcong, int giasodiemthu)
+    {
+        if (slb >= ToiDa) return false;
+        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, lb);
+        NapLaiBo();
+        NapGiaSoDiem(slb - 1, giasodiemcong, giasodiemthu);
+        return true;
+    }
+
     /// <summary>A fusion monster joins the zone: only the environment bonus, and a purple flare on it. A full zone takes nothing.</summary>
     public void NhanKetHop(int mabai)
     {
+        // Checked before the card is built, so a full zone builds nothing.
         if (slb >= ToiDa) return;
         var lb = trochoi.dnlabai.TaoLaBai(mabai);
-        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, lb);
-        NapLaiBo();
         int e = lb.LayTuongThichMoiTruong(tsanchoi.moitruong);
-        NapGiaSoDiem(slb - 1, e + lb.LayGiaSoCong(), e + lb.LayGiaSoThu());
+        NhanQuaiVat(lb, e + lb.LayGiaSoCong(), e + lb.LayGiaSoThu());
         ChayPhaHuy(BoTriVung.KhungPhaHuy(lb), 2);
     }
 

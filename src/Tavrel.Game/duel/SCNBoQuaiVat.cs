@@ -203,91 +203,85 @@ public sealed class SCNBoQuaiVat : BoQuaiVatBen
     /// <summary>The human effects that wait for a tap on an own monster; true when the tap was taken.</summary>
     private bool ChonMucTieu(int i)
     {
-        var s = tsanchoi;
-        var ht = s.bbhotron;
-        var T = bb[i];
-        int u = s.sudungbai.vtdbhientai;
-        bool khongPhaiU = i != u;
-        string khoa = ht.bkieuhotro;
-        string? moi = null;
-        Action? lam = null;
-        switch (khoa)
-        {
-            case KhoaHieuUng.PhaoLaze0 when T.LayChungToc() == "Insect":
-                moi = KhoaHieuUng.PhaoLaze1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
-            case KhoaHieuUng.RoiDien0 when T.LayThuocTinh() == "Thunder":
-                moi = KhoaHieuUng.RoiDien1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
-            case KhoaHieuUng.SucManhThanBi0 when T.LayThuocTinh() == "Fiend":
-                moi = KhoaHieuUng.SucManhThanBi1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
-            case KhoaHieuUng.AoGiapSylvane0 when T.LayMaBai() == 33:
-                moi = KhoaHieuUng.AoGiapSylvane1; lam = () => { Cong(i, 500, 0); HienRa(i); }; break;
-            case KhoaHieuUng.MotSung0:
-                moi = KhoaHieuUng.MotSung1; lam = () => { Cong(i, 700, 700); HienRa(i); }; break;
-            case KhoaHieuUng.HoaLuc0 when T.LayChungToc() == "Insect":
-                moi = KhoaHieuUng.HoaLuc1; lam = () => { Cong(i, 700, 0); HienRa(i); }; break;
-            case KhoaHieuUng.Force0:
-                moi = KhoaHieuUng.Force1;
-                lam = () =>
-                {
-                    int x = (int)(s.tdgm.LayDiemGoc() * 0.15f);
-                    Cong(i, x, 0);
-                    HienRa(i);
-                    s.tdgm.NapDiemGoc(s.tdgm.LayDiemGoc() - x);
-                };
-                break;
-            case KhoaHieuUng.KhongLoHoa0:
-                moi = KhoaHieuUng.KhongLoHoa1; lam = () => { Cong(i, (int)(T.LayDiemCong() / 5f), 0); HienRa(i); }; break;
-            case KhoaHieuUng.Bumerang0:
-                moi = KhoaHieuUng.Bumerang1; lam = () => { Cong(i, 500, 0); HienRa(i); }; break;
-            case KhoaHieuUng.RuaMayUi0 when khongPhaiU && u >= 0 && u < slb:
-                moi = KhoaHieuUng.RuaMayUi1;
-                lam = () =>
-                {
-                    Cong(u, T.LayTongCong(), 0);
-                    LoaiLaBai(i, 3, 10);
-                };
-                break;
-            case KhoaHieuUng.GiaiTruMaThuat0:
-                moi = KhoaHieuUng.GiaiTruMaThuat1;
-                lam = () => { NapGiaSoDiem(i, 0, 0); ChayPhaHuy(BoTriVung.KhungPhaHuy(T), 2); };
-                break;
-            case KhoaHieuUng.CapSoNhan0 when T.LayTongCong() <= 300:
-                moi = KhoaHieuUng.CapSoNhan1;
-                lam = () =>
-                {
-                    while (slb < ToiDa) trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, trochoi.manglabai.SaoChepLaBai(T));
-                    NapLaiBo();
-                    HienRa(i);
-                };
-                break;
-            case KhoaHieuUng.KinhVanHoa0 when T.LayMaBai() == 33:
-                moi = KhoaHieuUng.KinhVanHoa1;
-                lam = () =>
-                {
-                    // The spell allows itself only with three or fewer own monsters; the zone still never passes five.
-                    for (int k = 0; k < 2 && slb < ToiDa; k++)
-                        trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, trochoi.manglabai.SaoChepLaBai(T));
-                    NapLaiBo();
-                    HienRa(i);
-                };
-                break;
-            case KhoaHieuUng.Grathon0 when khongPhaiU:
-                moi = KhoaHieuUng.Grathon1; lam = () => HienTeGrathon(i); break;
-            case KhoaHieuUng.Grathon1 when khongPhaiU && !huloaibai.DangHoatDong():
-                moi = KhoaHieuUng.Grathon2; lam = () => HienTeGrathon(i); break;
-            case KhoaHieuUng.RiuTuyetVong0:
-                moi = KhoaHieuUng.RiuTuyetVong1; lam = () => { Cong(i, 1000, 0); HienRa(i); }; break;
-            case KhoaHieuUng.MatTrangMaThuat0 when T.LayChungToc() == "Combatant":
-                moi = KhoaHieuUng.MatTrangMaThuat1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
-            case KhoaHieuUng.LuoiKiemLuaThieng0 when T.LayThuocTinh() == "Fire":
-                moi = KhoaHieuUng.LuoiKiemLuaThieng1; lam = () => { Cong(i, 700, 0); HienRa(i); }; break;
-            case KhoaHieuUng.AoGiap0:
-                moi = KhoaHieuUng.AoGiap1; lam = () => { Cong(i, 300, 300); HienRa(i); }; break;
-        }
-        if (moi is null || lam is null) return false;
-        ht.bkieuhotro = moi;
-        lam();
+        var ht = tsanchoi.bbhotron;
+        if (!BangMucTieu.TryGetValue(ht.bkieuhotro, out var mt) || !mt.hop(this, i)) return false;
+        ht.bkieuhotro = mt.moi;
+        mt.lam(this, i);
         return true;
+    }
+
+    /// <summary>A waiting effect's target row: the key it moves on to, which tapped monster fits, and what the tap does.</summary>
+    private readonly record struct MucTieu(string moi, Func<SCNBoQuaiVat, int, bool> hop, Action<SCNBoQuaiVat, int> lam);
+
+    // Keyed by the waiting effect; a tap on a monster that does not fit leaves the effect waiting.
+    private static readonly Dictionary<string, MucTieu> BangMucTieu = new()
+    {
+        [KhoaHieuUng.PhaoLaze0] = new(KhoaHieuUng.PhaoLaze1, ChungToc("Insect"), Tang(300, 300)),
+        [KhoaHieuUng.RoiDien0] = new(KhoaHieuUng.RoiDien1, ThuocTinh("Thunder"), Tang(300, 300)),
+        [KhoaHieuUng.SucManhThanBi0] = new(KhoaHieuUng.SucManhThanBi1, ThuocTinh("Fiend"), Tang(300, 300)),
+        [KhoaHieuUng.AoGiapSylvane0] = new(KhoaHieuUng.AoGiapSylvane1, MaBai(33), Tang(500, 0)),
+        [KhoaHieuUng.MotSung0] = new(KhoaHieuUng.MotSung1, BatKy, Tang(700, 700)),
+        [KhoaHieuUng.HoaLuc0] = new(KhoaHieuUng.HoaLuc1, ChungToc("Insect"), Tang(700, 0)),
+        [KhoaHieuUng.Force0] = new(KhoaHieuUng.Force1, BatKy, (z, i) =>
+        {
+            var g = z.tsanchoi.tdgm;
+            int x = (int)(g.LayDiemGoc() * 0.15f);
+            z.Cong(i, x, 0);
+            z.HienRa(i);
+            g.NapDiemGoc(g.LayDiemGoc() - x);
+        }),
+        [KhoaHieuUng.KhongLoHoa0] = new(KhoaHieuUng.KhongLoHoa1, BatKy, (z, i) =>
+        {
+            z.Cong(i, (int)(z.bb[i].LayDiemCong() / 5f), 0);
+            z.HienRa(i);
+        }),
+        [KhoaHieuUng.Bumerang0] = new(KhoaHieuUng.Bumerang1, BatKy, Tang(500, 0)),
+        [KhoaHieuUng.RuaMayUi0] = new(KhoaHieuUng.RuaMayUi1,
+            (z, i) => { int u = z.NguoiDung; return i != u && u >= 0 && u < z.slb; },
+            (z, i) =>
+            {
+                z.Cong(z.NguoiDung, z.bb[i].LayTongCong(), 0);
+                z.LoaiLaBai(i, 3, 10);
+            }),
+        [KhoaHieuUng.GiaiTruMaThuat0] = new(KhoaHieuUng.GiaiTruMaThuat1, BatKy, (z, i) =>
+        {
+            z.NapGiaSoDiem(i, 0, 0);
+            z.ChayPhaHuy(BoTriVung.KhungPhaHuy(z.bb[i]), 2);
+        }),
+        [KhoaHieuUng.CapSoNhan0] = new(KhoaHieuUng.CapSoNhan1, (z, i) => z.bb[i].LayTongCong() <= 300, (z, i) => z.NhanBan(i, ToiDa)),
+        // The spell allows itself only with three or fewer own monsters; the zone still never passes five.
+        [KhoaHieuUng.KinhVanHoa0] = new(KhoaHieuUng.KinhVanHoa1, MaBai(33), (z, i) => z.NhanBan(i, 2)),
+        [KhoaHieuUng.Grathon0] = new(KhoaHieuUng.Grathon1, (z, i) => i != z.NguoiDung, (z, i) => z.HienTeGrathon(i)),
+        [KhoaHieuUng.Grathon1] = new(KhoaHieuUng.Grathon2, (z, i) => i != z.NguoiDung && !z.huloaibai.DangHoatDong(),
+            (z, i) => z.HienTeGrathon(i)),
+        [KhoaHieuUng.RiuTuyetVong0] = new(KhoaHieuUng.RiuTuyetVong1, BatKy, Tang(1000, 0)),
+        [KhoaHieuUng.MatTrangMaThuat0] = new(KhoaHieuUng.MatTrangMaThuat1, ChungToc("Combatant"), Tang(300, 300)),
+        [KhoaHieuUng.LuoiKiemLuaThieng0] = new(KhoaHieuUng.LuoiKiemLuaThieng1, ThuocTinh("Fire"), Tang(700, 0)),
+        [KhoaHieuUng.AoGiap0] = new(KhoaHieuUng.AoGiap1, BatKy, Tang(300, 300)),
+    };
+
+    private static bool BatKy(SCNBoQuaiVat z, int i) => true;
+    private static Func<SCNBoQuaiVat, int, bool> ChungToc(string chungtoc) => (z, i) => z.bb[i].LayChungToc() == chungtoc;
+    private static Func<SCNBoQuaiVat, int, bool> ThuocTinh(string thuoctinh) => (z, i) => z.bb[i].LayThuocTinh() == thuoctinh;
+    private static Func<SCNBoQuaiVat, int, bool> MaBai(int ma) => (z, i) => z.bb[i].LayMaBai() == ma;
+
+    /// <summary>The tapped monster gains the modifiers and shows the flare.</summary>
+    private static Action<SCNBoQuaiVat, int> Tang(int cong, int thu) => (z, i) =>
+    {
+        z.Cong(i, cong, thu);
+        z.HienRa(i);
+    };
+
+    // The monster using the pending effect (the skill's user).
+    private int NguoiDung => tsanchoi.sudungbai.vtdbhientai;
+
+    // Copies of monster i join the zone, at most toida of them and never past five.
+    private void NhanBan(int i, int toida)
+    {
+        var T = bb[i];
+        for (int k = 0; k < toida && slb < ToiDa; k++) trochoi.manglabai.ThemLaBaiVao(ref bb, ref slb, trochoi.manglabai.SaoChepLaBai(T));
+        NapLaiBo();
+        HienRa(i);
     }
 
     // The dragon lord's tribute: the user's index follows the monsters that close up.

@@ -87,13 +87,8 @@ public sealed partial class TSanChoi
     /// </summary>
     public void NhanHoiSinh(bool bennguoi, TPLaBai lb)
     {
-        var m = trochoi.manglabai;
         int h = lb.LayMaBai() == 151 ? 1000 * VungTay(bennguoi).slb : 0;
         int e = lb.LayTuongThichMoiTruong(moitruong);
-        var qv = VungQuaiVat(bennguoi);
-        if (qv.slb >= BoQuaiVatBen.ToiDa) return;
-        m.ThemLaBaiVao(ref qv.bb, ref qv.slb, lb);
-        qv.NapLaiBo();
-        NapGiaSoDiem(bennguoi, SoQuaiVat(bennguoi) - 1, e + h + lb.LayGiaSoCong(), e + h + lb.LayGiaSoThu());
+        VungQuaiVat(bennguoi).NhanQuaiVat(lb, e + h + lb.LayGiaSoCong(), e + h + lb.LayGiaSoThu());
     }
 }

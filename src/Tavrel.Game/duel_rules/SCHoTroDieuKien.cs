@@ -39,6 +39,19 @@ public sealed class SCHoTroDieuKien
 
     public const int ManhDau = 126, ManhCuoi = 130;
 
+    /// <summary>
+    /// The human's rule of card <paramref name="ma"/> (spell, trap or skill) for side <paramref name="ta"/> as
+    /// the duel stands, asked without the card itself: for the effects that wait for a tap, whose card's
+    /// rule reads the targets only. A card with no rule answers false.
+    /// </summary>
+    public static bool LuatNguoi(int ma, PheDau ta)
+    {
+        var c = new BoiCanh(ta, null);
+        foreach (var bang in (ReadOnlySpan<Dictionary<int, DongDieuKien>>)[BangPhepThuat, BangCamBay, BangDacBiet])
+            if (bang.TryGetValue(ma, out var dong)) return dong.nguoi(c);
+        return false;
+    }
+
     private bool Xet(Dictionary<int, DongDieuKien> bang, TPLaBai labai, bool bennguoi)
     {
         if (!bang.TryGetValue(labai.LayMaBai(), out var dong)) return false;
@@ -49,11 +62,13 @@ public sealed class SCHoTroDieuKien
     // ---- what the rows read ----
 
     /// <summary>The question being asked: who asks (own), the other side, and the card itself.</summary>
-    private readonly struct BoiCanh(PheDau ta, TPLaBai labai)
+    private readonly struct BoiCanh(PheDau ta, TPLaBai? labai)
     {
         public readonly PheDau ta = ta;
         public readonly PheDau dich = ta.Doi;
-        public readonly TPLaBai labai = labai;
+        private readonly TPLaBai? la = labai;
+        /// <summary>The card asked about; only a rule asked with its card may read it.</summary>
+        public TPLaBai labai => la ?? throw new InvalidOperationException("this rule reads the card it was asked without");
         public PheDau may => ta.nguoi ? dich : ta;
         public PheDau nguoi => ta.nguoi ? ta : dich;
         public TSanChoi san => ta.tsanchoi;

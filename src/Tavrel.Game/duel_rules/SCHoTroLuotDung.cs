@@ -81,54 +81,58 @@ public sealed class SCHoTroLuotDung
     {
         if (s.sldunghotro > 0 || s.khdunghotro || !MucTieuCho.TryGetValue(s.bkieuhotro, out var con)) return;
         var ta = new PheDau(tsanchoi, true);
-        if (!con(ta, ta.Doi, sd.vtdbhientai)) ta.CapNhatDungHoTro(1, !KhoaHieuUng.LaKyNang(s.bkieuhotro));
+        if (!con(ta, sd.vtdbhientai)) ta.CapNhatDungHoTro(1, !KhoaHieuUng.LaKyNang(s.bkieuhotro));
     }
 
     /// <summary>The human key waits for the player's tap on a card (not for an animation).</summary>
     public static bool ChoNguoiCham(string khoa) => MucTieuCho.ContainsKey(khoa);
 
-    /// <summary>The human keys that wait for a tap, and whether a card that could take the tap is still there.</summary>
-    private static readonly Dictionary<string, Func<PheDau, PheDau, int, bool>> MucTieuCho = new()
+    /// <summary>
+    /// The human keys that wait for a tap, and whether a card that could take the tap is still there. Most
+    /// are the rule of the card that set the key, asked again; the rest test less (or more) than their card.
+    /// </summary>
+    private static readonly Dictionary<string, Func<PheDau, int, bool>> MucTieuCho = new()
     {
-        [KhoaHieuUng.PhaoLaze0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Insect"),
-        [KhoaHieuUng.HoaLuc0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Insect"),
-        [KhoaHieuUng.RoiDien0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Thunder"),
-        [KhoaHieuUng.SucManhThanBi0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Fiend"),
-        [KhoaHieuUng.AoGiapSylvane0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayMaBai() == 33),
-        [KhoaHieuUng.KinhVanHoa0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayMaBai() == 33),
-        [KhoaHieuUng.MatTrangMaThuat0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayChungToc() == "Combatant"),
-        [KhoaHieuUng.LuoiKiemLuaThieng0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayThuocTinh() == "Fire"),
-        [KhoaHieuUng.CapSoNhan0] = (ta, _, _) => ta.CoQuaiVat(la => la.LayTongCong() <= 300),
-        [KhoaHieuUng.MotSung0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.Force0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.KhongLoHoa0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.RiuTuyetVong0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.Bumerang0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.AoGiap0] = (ta, _, _) => ta.SoQuaiVat > 0,
-        [KhoaHieuUng.ThoiMien0] = (_, may, _) => may.SoQuaiVat > 0,
-        [KhoaHieuUng.KhauSungBaVuong0] = (_, may, _) => may.SoQuaiVat > 0,
-        [KhoaHieuUng.ChuyenGiaSaoChep0] = (_, may, _) => may.CoQuaiVat(la => la.LayAnHien() == 1),
-        [KhoaHieuUng.GiaiTruMaThuat0] = (ta, may, _) => ta.SoQuaiVat + may.SoQuaiVat > 0,
-        [KhoaHieuUng.VongXoayBiAn0] = (_, may, _) => may.SoHoTro > 0,
-        [KhoaHieuUng.TuThanXoaMaThuat0] = (_, may, _) => may.SoHoTro > 0,
+        [KhoaHieuUng.PhaoLaze0] = LuatCua(60),
+        [KhoaHieuUng.PhucSinh0] = LuatCua(61),
+        [KhoaHieuUng.RoiDien0] = LuatCua(62),
+        [KhoaHieuUng.SucManhThanBi0] = LuatCua(63),
+        [KhoaHieuUng.ThoiMien0] = LuatCua(64),
+        [KhoaHieuUng.AoGiapSylvane0] = LuatCua(65),
+        [KhoaHieuUng.MotSung0] = LuatCua(66),
+        [KhoaHieuUng.HoaLuc0] = LuatCua(67),
+        [KhoaHieuUng.Force0] = LuatCua(68),
+        [KhoaHieuUng.KhongLoHoa0] = LuatCua(69),
+        [KhoaHieuUng.GiaiTruMaThuat0] = LuatCua(144),
+        [KhoaHieuUng.RiuTuyetVong0] = LuatCua(162),
+        [KhoaHieuUng.MatTrangMaThuat0] = LuatCua(163),
+        [KhoaHieuUng.LuoiKiemLuaThieng0] = LuatCua(168),
+        [KhoaHieuUng.VongXoayBiAn0] = LuatCua(170),
+        [KhoaHieuUng.HuHoiSinh0] = LuatCua(71),
+        [KhoaHieuUng.DiaNgucMon0] = LuatCua(77),
+        [KhoaHieuUng.KhauSungBaVuong0] = LuatCua(51),
+        [KhoaHieuUng.TuThanXoaMaThuat0] = LuatCua(90),
+        [KhoaHieuUng.MaNhanHinhHu0] = LuatCua(95),
+        [KhoaHieuUng.ChuyenGiaSaoChep0] = LuatCua(160),
+        // The copies' spells also limit the zone; once cast, any fitting monster takes the tap.
+        [KhoaHieuUng.CapSoNhan0] = (ta, _) => ta.CoQuaiVat(la => la.LayTongCong() <= 300),
+        [KhoaHieuUng.KinhVanHoa0] = (ta, _) => ta.CoQuaiVat(la => la.LayMaBai() == 33),
+        // The traps' rules ask about the attack; the boost they leave wants any own monster.
+        [KhoaHieuUng.Bumerang0] = (ta, _) => ta.SoQuaiVat > 0,
+        [KhoaHieuUng.AoGiap0] = (ta, _) => ta.SoQuaiVat > 0,
+        // The user itself does not count.
         [KhoaHieuUng.RuaMayUi0] = ConQuaiVatKhac,
         [KhoaHieuUng.Grathon0] = ConQuaiVatKhac,
         [KhoaHieuUng.Grathon1] = ConQuaiVatKhac,
-        [KhoaHieuUng.PhucSinh0] = (ta, may, _) =>
-            CoCho(ta) && (ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0 || may.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0),
-        [KhoaHieuUng.HuHoiSinh0] = (ta, _, _) => CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0,
-        [KhoaHieuUng.DiaNgucMon0] = (ta, _, _) => CoCho(ta) && ta.DemBaiChet(SCHoTroDieuKien.LaQuaiVat) > 0,
-        [KhoaHieuUng.MaNhanHinhHu0] = (ta, may, _) => CoCho(ta) && (ta.DemBaiChet(LaRong) > 0 || may.DemBaiChet(LaRong) > 0),
-        [KhoaHieuUng.DungHop0] = (ta, _, _) =>
+        // The materials are picked from the hand: only a complete recipe matters now.
+        [KhoaHieuUng.DungHop0] = (ta, _) =>
             CongThucDungHop.DauTienDu(ta.TrenTay, ta.SoTrenTay, CongThucDungHop.ThuTuNguoi, -1) is not null,
     };
 
+    private static Func<PheDau, int, bool> LuatCua(int ma) => (ta, _) => SCHoTroDieuKien.LuatNguoi(ma, ta);
+
     /// <summary>A monster of the user's side other than the user itself.</summary>
-    private static bool ConQuaiVatKhac(PheDau ta, PheDau _, int u) => ta.SoQuaiVat > (ta.QuaiVatTai(u) is null ? 0 : 1);
-
-    private static bool CoCho(PheDau ben) => ben.SoQuaiVat < PheDau.SoQuaiVatToiDa;
-
-    private static bool LaRong(TPLaBai la) => la.LayChungToc() == "Dragon";
+    private static bool ConQuaiVatKhac(PheDau ta, int u) => ta.SoQuaiVat > (ta.QuaiVatTai(u) is null ? 0 : 1);
 
     /// <summary>The end flag each step's report carries: false where no support card leaves at the end.</summary>
     private static bool KetThucBo(string khoa) =>

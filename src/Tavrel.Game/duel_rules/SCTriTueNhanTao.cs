@@ -20,8 +20,38 @@ public sealed partial class SCTriTueNhanTao
     public int vttmaxn;
     public int vttrieuhoi;
     public bool tttrieuhoi;
-    public bool khhiente, khkynang, khtrieuhoi, khtancong, khloai, khupbay, khphepthuat1, khphepthuat2, khcambay;
-    public int slhiente, slkynang, sltrieuhoi, sltancong, slloai, slupbay, slphepthuat1, slphepthuat2, slcambay;
+
+    /// <summary>One kind of the machine's work: how many are left, and whether one has started and waits for its zone's report.</summary>
+    public struct ViecMay
+    {
+        public int con;
+        public bool dangcho;
+    }
+
+    public const int ViecPhepThuat1 = 0, ViecHienTe = 1, ViecTrieuHoi = 2, ViecKyNang = 3, ViecPhepThuat2 = 4,
+        ViecTanCong = 5, ViecUpBay = 6, ViecLoai = 7, ViecCamBay = 8, SoViec = 9;
+
+    private readonly ViecMay[] viec = new ViecMay[SoViec];
+
+    // Each kind's count and waiting flag by name, for the zones that report and for the tests.
+    public ref int slphepthuat1 => ref viec[ViecPhepThuat1].con;
+    public ref int slhiente => ref viec[ViecHienTe].con;
+    public ref int sltrieuhoi => ref viec[ViecTrieuHoi].con;
+    public ref int slkynang => ref viec[ViecKyNang].con;
+    public ref int slphepthuat2 => ref viec[ViecPhepThuat2].con;
+    public ref int sltancong => ref viec[ViecTanCong].con;
+    public ref int slupbay => ref viec[ViecUpBay].con;
+    public ref int slloai => ref viec[ViecLoai].con;
+    public ref int slcambay => ref viec[ViecCamBay].con;
+    public ref bool khphepthuat1 => ref viec[ViecPhepThuat1].dangcho;
+    public ref bool khhiente => ref viec[ViecHienTe].dangcho;
+    public ref bool khtrieuhoi => ref viec[ViecTrieuHoi].dangcho;
+    public ref bool khkynang => ref viec[ViecKyNang].dangcho;
+    public ref bool khphepthuat2 => ref viec[ViecPhepThuat2].dangcho;
+    public ref bool khtancong => ref viec[ViecTanCong].dangcho;
+    public ref bool khupbay => ref viec[ViecUpBay].dangcho;
+    public ref bool khloai => ref viec[ViecLoai].dangcho;
+    public ref bool khcambay => ref viec[ViecCamBay].dangcho;
 
     public SCTriTueNhanTao(TSanChoi tsanchoichinh)
     {
@@ -32,8 +62,7 @@ public sealed partial class SCTriTueNhanTao
     {
         Array.Clear(bbdgiaidoan);
         Array.Clear(bktgiaidoan);
-        khhiente = khkynang = khtrieuhoi = khtancong = khloai = khupbay = khphepthuat1 = khphepthuat2 = khcambay = false;
-        slhiente = slkynang = sltrieuhoi = sltancong = slloai = slupbay = slphepthuat1 = slphepthuat2 = slcambay = 0;
+        Array.Clear(viec);
         vtcmaxn = vttmaxn = vttrieuhoi = 0;
         tttrieuhoi = false;
     }
@@ -158,50 +187,33 @@ public sealed partial class SCTriTueNhanTao
     private void ChayCongViec()
     {
         var may = May;
-        if (slphepthuat1 >= 1 && !khphepthuat1)
+        if (BatDauViec(ViecPhepThuat1) && !DungPhepThuat(dnlabai.PhepThuatDot1)) CapNhatPhepThuat1(1);
+        if (BatDauViec(ViecHienTe, !tsanchoi.hientem.DangHoatDong())) HienTe(may);
+        if (BatDauViec(ViecTrieuHoi, !tsanchoi.hientem.DangHoatDong())) TrieuHoi(may);
+        if (BatDauViec(ViecKyNang)) DungKyNang(may);
+        if (BatDauViec(ViecPhepThuat2) && !DungPhepThuat(dnlabai.PhepThuatDot2)) CapNhatPhepThuat2(1);
+        if (BatDauViec(ViecTanCong, BaoXongHieuUng())) ChonTanCong(may);
+        if (BatDauViec(ViecUpBay, BaoXongHieuUng()))
         {
-            khphepthuat1 = true;
-            if (!DungPhepThuat(dnlabai.PhepThuatDot1)) CapNhatPhepThuat1(1);
-        }
-        if (slhiente >= 1 && !khhiente && !tsanchoi.hientem.DangHoatDong())
-        {
-            khhiente = true;
-            HienTe(may);
-        }
-        if (sltrieuhoi >= 1 && !khtrieuhoi && !tsanchoi.hientem.DangHoatDong())
-        {
-            khtrieuhoi = true;
-            TrieuHoi(may);
-        }
-        if (slkynang >= 1 && !khkynang)
-        {
-            khkynang = true;
-            DungKyNang(may);
-        }
-        if (slphepthuat2 >= 1 && !khphepthuat2)
-        {
-            khphepthuat2 = true;
-            if (!DungPhepThuat(dnlabai.PhepThuatDot2)) CapNhatPhepThuat2(1);
-        }
-        if (sltancong >= 1 && !khtancong && BaoXongHieuUng())
-        {
-            khtancong = true;
-            ChonTanCong(may);
-        }
-        if (slupbay >= 1 && !khupbay && BaoXongHieuUng())
-        {
-            khupbay = true;
             int v = TimTrenTay(may, la => la.LayTheLoai() == "CB");
             if (v < 0 || may.SoHoTro >= 5) CapNhatUpBay(1);
             else tsanchoi.bbtrentaym.LoaiLaBai(v, 4);
         }
-        if (slloai >= 1 && !khloai && BaoXongHieuUng())
+        if (BatDauViec(ViecLoai, BaoXongHieuUng()))
         {
-            khloai = true;
             int v = ChonBaiLoai(may);
             if (v < 0) CapNhatLoai(1);
             else tsanchoi.bbtrentaym.LoaiLaBai(v, 5);
         }
+    }
+
+    /// <summary>A job of kind <paramref name="k"/> starts when some are left, none is under way and its own condition holds; it then waits for the report.</summary>
+    private bool BatDauViec(int k, bool dieukien = true)
+    {
+        ref var v = ref viec[k];
+        if (v.con < 1 || v.dangcho || !dieukien) return false;
+        v.dangcho = true;
+        return true;
     }
 
     private static int TimTrenTay(PheDau may, Func<TPLaBai, bool> dieukien)
@@ -312,14 +324,12 @@ public sealed partial class SCTriTueNhanTao
     private void TraLoiCamBay()
     {
         var hotro = tsanchoi.bbhotrom;
-        if (slcambay < 1 || khcambay || !hotro.bcbsudung) return;
         // A human effect still under way (the attack was fired while a spell of the human was on its
         // way) plays its animations in the same zones as the trap would, and a zone reports a finished
         // animation to one effect only; the answer waits until the human's effect is over. An effect
         // that waits for the player's tap does not hold it up: the tap may need the trap window closed.
         string khoa = tsanchoi.bbhotron.bkieuhotro;
-        if (khoa != KhoaHieuUng.Rong && !SCHoTroLuotDung.ChoNguoiCham(khoa)) return;
-        khcambay = true;
+        if (!BatDauViec(ViecCamBay, hotro.bcbsudung && (khoa == KhoaHieuUng.Rong || SCHoTroLuotDung.ChoNguoiCham(khoa)))) return;
         for (int i = 0; i < hotro.slb; i++)
         {
             var la = hotro.bb[i];
@@ -360,66 +370,41 @@ public sealed partial class SCTriTueNhanTao
 
     // ---- reports from the zones ----
 
-    public void CapNhatPhepThuat1(int sotru)
+    public void CapNhatPhepThuat1(int sotru) => BaoViec(ViecPhepThuat1, sotru, 0);
+
+    public void CapNhatHienTe(int sotru) { if (BaoViec(ViecHienTe, sotru)) sltrieuhoi = 1; }
+
+    public void CapNhatTrieuHoi(int sotru) => BaoViec(ViecTrieuHoi, sotru, 1);
+
+    public void CapNhatKyNang(int sotru) => BaoViec(ViecKyNang, sotru, 2);
+
+    public void CapNhatPhepThuat2(int sotru) => BaoViec(ViecPhepThuat2, sotru, 3);
+
+    public void CapNhatTanCong(int sotru) => BaoViec(ViecTanCong, sotru, 4);
+
+    public void CapNhatUpBay(int sotru) => BaoViec(ViecUpBay, sotru, 5);
+
+    public void CapNhatLoai(int sotru) => BaoViec(ViecLoai, sotru, 6);
+
+    public void CapNhatCamBay(int sotru) { if (BaoViec(ViecCamBay, sotru)) tsanchoi.bbhotrom.bcbsudung = false; }
+
+    /// <summary>A report that ends phase <paramref name="giaidoan"/> when the last job of its kind is done.</summary>
+    private void BaoViec(int k, int sotru, int giaidoan)
     {
-        khphepthuat1 = false;
-        if (Tru(ref slphepthuat1, sotru)) bktgiaidoan[0] = true;
+        if (BaoViec(k, sotru)) bktgiaidoan[giaidoan] = true;
     }
 
-    public void CapNhatHienTe(int sotru)
+    /// <summary>
+    /// A zone's report on a job of kind <paramref name="k"/>: none is under way now and the count drops;
+    /// true (and the count 0) when none of the kind is left.
+    /// </summary>
+    private bool BaoViec(int k, int sotru)
     {
-        khhiente = false;
-        if (Tru(ref slhiente, sotru)) sltrieuhoi = 1;
-    }
-
-    public void CapNhatTrieuHoi(int sotru)
-    {
-        khtrieuhoi = false;
-        if (Tru(ref sltrieuhoi, sotru)) bktgiaidoan[1] = true;
-    }
-
-    public void CapNhatKyNang(int sotru)
-    {
-        khkynang = false;
-        if (Tru(ref slkynang, sotru)) bktgiaidoan[2] = true;
-    }
-
-    public void CapNhatPhepThuat2(int sotru)
-    {
-        khphepthuat2 = false;
-        if (Tru(ref slphepthuat2, sotru)) bktgiaidoan[3] = true;
-    }
-
-    public void CapNhatTanCong(int sotru)
-    {
-        khtancong = false;
-        if (Tru(ref sltancong, sotru)) bktgiaidoan[4] = true;
-    }
-
-    public void CapNhatUpBay(int sotru)
-    {
-        khupbay = false;
-        if (Tru(ref slupbay, sotru)) bktgiaidoan[5] = true;
-    }
-
-    public void CapNhatLoai(int sotru)
-    {
-        khloai = false;
-        if (Tru(ref slloai, sotru)) bktgiaidoan[6] = true;
-    }
-
-    public void CapNhatCamBay(int sotru)
-    {
-        khcambay = false;
-        if (Tru(ref slcambay, sotru)) tsanchoi.bbhotrom.bcbsudung = false;
-    }
-
-    /// <summary>Lowers the counter; true (and the counter 0) when nothing of that kind is left.</summary>
-    private static bool Tru(ref int dem, int sotru)
-    {
-        dem -= sotru;
-        if (dem > 0) return false;
-        dem = 0;
+        ref var v = ref viec[k];
+        v.dangcho = false;
+        v.con -= sotru;
+        if (v.con > 0) return false;
+        v.con = 0;
         return true;
     }
 }

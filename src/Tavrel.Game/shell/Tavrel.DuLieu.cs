@@ -24,6 +24,9 @@ public sealed partial class Tavrel
     public int sltrangvali;
     public int battatbando;
 
+    /// <summary>How many cards the suitcase holds: ten a page.</summary>
+    public int succhuavali => sltrangvali * BanGhiDuLieu.BaiMoiTrangVali;
+
     // The four card lists: the cards and their count, and the lists as read from the save (ids,
     // experiences, use counts, sleeve flags) until the loading page turns them into cards.
     public TPLaBai[] bobai = [];

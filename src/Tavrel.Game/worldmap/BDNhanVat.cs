@@ -76,12 +76,7 @@ public sealed class BDNhanVat
     public Vector2 ViTriNhanVat() => tpbando.ViTri2DFromIso(tdnhanvat);
 
     /// <summary>The name in one language: the part before ";" in English, after it otherwise.</summary>
-    public static string TenTheoNgonNgu(string ten, string ngonngu)
-    {
-        int p = ten.IndexOf(';');
-        if (p < 0) return ten;
-        return GiaoThuc.LaTiengAnh(ngonngu) ? ten[..p] : ten[(p + 1)..];
-    }
+    public static string TenTheoNgonNgu(string ten, string ngonngu) => TPLaBai.LayPhanNgonNgu(ten, ngonngu);
 
     // ---- walking ----
 

@@ -22,6 +22,17 @@ public sealed class TBanDo
     /// <summary>Wear at which a card is worn out.</summary>
     public const int MonHong = 100;
 
+    // The boards' answers, made once: they are compared in every tick a board is open.
+    private static readonly string[] TraLoi1 = TraLoi(BangThaoTac1, 1), TraLoi2 = TraLoi(BangThaoTac2, 3),
+        TraLoi3 = TraLoi(BangThaoTac3, 3), TraLoiChonLuot = TraLoi(BangChonLuot, 2);
+
+    private static string[] TraLoi(string ma, int so)
+    {
+        var traloi = new string[so];
+        for (int i = 0; i < so; i++) traloi[i] = GiaoThuc.TraLoiTuyChon(ma, i);
+        return traloi;
+    }
+
     public static readonly Vector2 ViTriDongXu = new(270f, 215f);
     public static readonly Vector2 ViTriBangThaoTac1 = new(193f, 190f);
     public static readonly Vector2 ViTriBangThaoTac23 = new(193f, 160f);
@@ -122,25 +133,20 @@ public sealed class TBanDo
     }
 
     /// <summary>Card shop, suitcase shop, duel, close.</summary>
-    public void NapNgonNguNutThaoTac2(string ngonngumoi)
-    {
-        var t = trochoi;
-        bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
-        NapAnh(nutthaotac2[0], t.nutmuabai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac2[1], t.nutdoivali, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac2[2], t.nutdaubai, en ? 0 : 2, en ? 1 : 3);
-        NapAnhDong(nutthaotac2[3], en);
-    }
+    public void NapNgonNguNutThaoTac2(string ngonngumoi) =>
+        NapBonNut(nutthaotac2, trochoi.nutmuabai, trochoi.nutdoivali, GiaoThuc.LaTiengAnh(ngonngumoi));
 
     /// <summary>Card exchange, card fusion, duel, close.</summary>
-    public void NapNgonNguNutThaoTac3(string ngonngumoi)
+    public void NapNgonNguNutThaoTac3(string ngonngumoi) =>
+        NapBonNut(nutthaotac3, trochoi.nutdoibai, trochoi.nutkethopbai, GiaoThuc.LaTiengAnh(ngonngumoi));
+
+    /// <summary>A keeper's board: its two own buttons, then duel and close.</summary>
+    private void NapBonNut(MChayAnhThuong[] nut, Texture[] nhom0, Texture[] nhom1, bool en)
     {
-        var t = trochoi;
-        bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
-        NapAnh(nutthaotac3[0], t.nutdoibai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac3[1], t.nutkethopbai, en ? 0 : 2, en ? 1 : 3);
-        NapAnh(nutthaotac3[2], t.nutdaubai, en ? 0 : 2, en ? 1 : 3);
-        NapAnhDong(nutthaotac3[3], en);
+        NapAnh(nut[0], nhom0, en ? 0 : 2, en ? 1 : 3);
+        NapAnh(nut[1], nhom1, en ? 0 : 2, en ? 1 : 3);
+        NapAnh(nut[2], trochoi.nutdaubai, en ? 0 : 2, en ? 1 : 3);
+        NapAnhDong(nut[3], en);
     }
 
     /// <summary>Go first, go second.</summary>
@@ -294,41 +300,41 @@ public sealed class TBanDo
 
     public void HoatDongThaoTac1()
     {
-        if (trochoi.luachon == GiaoThuc.TraLoiTuyChon(BangThaoTac1, 0)) KiemTraBaiDau();
+        if (trochoi.luachon == TraLoi1[0]) KiemTraBaiDau();
     }
 
     public void HoatDongThaoTac2()
     {
         var t = trochoi;
         string lc = t.luachon;
-        if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac2, 0))
+        if (lc == TraLoi2[0])
         {
             t.sdtmuabai.ThietLapMoi();
             t.tranghientai = Tavrel.TrangMuaBai;
         }
-        else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac2, 1))
+        else if (lc == TraLoi2[1])
         {
             t.sdtdoivali.ThietLapMoi();
             t.tranghientai = Tavrel.TrangDoiVali;
         }
-        else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac2, 2)) KiemTraBaiDau();
+        else if (lc == TraLoi2[2]) KiemTraBaiDau();
     }
 
     public void HoatDongThaoTac3()
     {
         var t = trochoi;
         string lc = t.luachon;
-        if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 0))
+        if (lc == TraLoi3[0])
         {
             t.sdtdoibai.ThietLapMoi(Tavrel.TrangBanDo);
             t.tranghientai = Tavrel.TrangDoiBai;
         }
-        else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 1))
+        else if (lc == TraLoi3[1])
         {
             t.sdtkethopbai.ThietLapMoi(Tavrel.TrangBanDo);
             t.tranghientai = Tavrel.TrangKetHopBai;
         }
-        else if (lc == GiaoThuc.TraLoiTuyChon(BangThaoTac3, 2)) KiemTraBaiDau();
+        else if (lc == TraLoi3[2]) KiemTraBaiDau();
     }
 
     /// <summary>
@@ -345,8 +351,8 @@ public sealed class TBanDo
             else BatDauDauBai(t.nentang.random.Range(0, 2) == 0);
             chonluot.LamMoiHoanThanh();
         }
-        if (t.luachon == GiaoThuc.TraLoiTuyChon(BangChonLuot, 0)) BatDauDauBai(true);
-        else if (t.luachon == GiaoThuc.TraLoiTuyChon(BangChonLuot, 1)) BatDauDauBai(false);
+        if (t.luachon == TraLoiChonLuot[0]) BatDauDauBai(true);
+        else if (t.luachon == TraLoiChonLuot[1]) BatDauDauBai(false);
     }
 
     /// <summary>The duel against the chosen character in the environment around the player, then its page and the full-screen advertisement.</summary>
@@ -413,10 +419,5 @@ public sealed class TBanDo
     }
 
     /// <summary>A card's name in one language, upper-cased: the part before the first ";" in English, after it otherwise.</summary>
-    public static string LayTenLaBai(string tengoc, string ngonngulay)
-    {
-        int p = tengoc.IndexOf(';');
-        string ten = p < 0 ? tengoc : GiaoThuc.LaTiengAnh(ngonngulay) ? tengoc[..p] : tengoc[(p + 1)..];
-        return ten.ToUpperInvariant();
-    }
+    public static string LayTenLaBai(string tengoc, string ngonngulay) => TPLaBai.LayTenLaBai(tengoc, ngonngulay);
 }

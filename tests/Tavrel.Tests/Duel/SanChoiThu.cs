@@ -77,33 +77,20 @@ internal sealed class SanChoiThu
     }
 
     /// <summary>A human monster: position, face code and modifiers as given.</summary>
-    public SanChoiThu QuaiVatNguoi(int ma, bool tancong = true, int anhien = 1, int gscong = 0, int gsthu = 0, bool datancong = false)
-    {
-        var z = san.bbquaivatn;
-        var b = QuaiVat(ma, tancong, anhien, datancong);
-        trochoi.manglabai.ThemLaBaiVao(ref z.bb, ref z.slb, b);
-        z.NapLaiBo();
-        z.NapGiaSoDiem(z.slb - 1, gscong, gsthu);
-        return this;
-    }
+    public SanChoiThu QuaiVatNguoi(int ma, bool tancong = true, int anhien = 1, int gscong = 0, int gsthu = 0, bool datancong = false) =>
+        QuaiVat(san.bbquaivatn, ma, tancong, anhien, gscong, gsthu, datancong);
 
-    public SanChoiThu QuaiVatMay(int ma, bool tancong = true, int anhien = 1, int gscong = 0, int gsthu = 0, bool datancong = false)
-    {
-        var z = san.bbquaivatm;
-        var b = QuaiVat(ma, tancong, anhien, datancong);
-        trochoi.manglabai.ThemLaBaiVao(ref z.bb, ref z.slb, b);
-        z.NapLaiBo();
-        z.NapGiaSoDiem(z.slb - 1, gscong, gsthu);
-        return this;
-    }
+    public SanChoiThu QuaiVatMay(int ma, bool tancong = true, int anhien = 1, int gscong = 0, int gsthu = 0, bool datancong = false) =>
+        QuaiVat(san.bbquaivatm, ma, tancong, anhien, gscong, gsthu, datancong);
 
-    private TPLaBai QuaiVat(int ma, bool tancong, int anhien, bool datancong)
+    private SanChoiThu QuaiVat(BoQuaiVatBen z, int ma, bool tancong, int anhien, int gscong, int gsthu, bool datancong)
     {
         var b = Bai(ma);
         b.CapNhatTrangThai(tancong);
         b.CapNhatAnHien(anhien);
         b.CapNhatDaTanCong(datancong);
-        return b;
+        Assert.True(z.NhanQuaiVat(b, gscong, gsthu), "the zone was already full");
+        return this;
     }
 
     public SanChoiThu HoTroNguoi(int ma, int anhien = 3)

@@ -33,6 +33,22 @@ public class TayNguoiTests
     }
 
     [Theory]
+    // A summon whose zone filled during its flight lands in the graveyard; a fusion finds no place and adds nothing.
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_monster_arriving_at_a_full_zone_takes_no_sixth_place(bool trieuhoi, int bochet)
+    {
+        var d = Ban().TayNguoi(0);
+        var qv = d.san.bbquaivatn;
+        for (int i = 0; i < 5; i++) d.QuaiVatNguoi(1);
+        if (trieuhoi) d.san.bbtrentayn.LoaiLaBai(0, 1);
+        else qv.NhanKetHop(0);
+        d.ChoYen();
+        Assert.Equal(Enumerable.Repeat(1, 5), qv.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(Enumerable.Repeat(0, bochet), d.san.bbchetn.bb.Select(b => b.LayMaBai()));
+    }
+
+    [Theory]
     [InlineData(SCNBaiTrenTay.NutDung, true, 1)]
     [InlineData(SCNBaiTrenTay.NutUp, false, 3)]
     public void A_summon_or_set_flies_the_card_to_the_field_and_uses_the_turns_summon(int nut, bool tancong, int anhien)

@@ -91,11 +91,21 @@ public class LuotDungTests : IClassFixture<BanThu>
 
     /// <summary>A human effect waits for its tap only while some card could take it.</summary>
     [Theory]
-    [InlineData(69, KhoaHieuUng.KhongLoHoa0)]
-    [InlineData(60, KhoaHieuUng.PhaoLaze0)]
-    public void AHumanTargetedEffectEndsWhenItsLastTargetLeaves(int ma, string khoa)
+    [InlineData(69, KhoaHieuUng.KhongLoHoa0, 0)]
+    [InlineData(60, KhoaHieuUng.PhaoLaze0, 0)]
+    [InlineData(62, KhoaHieuUng.RoiDien0, 17)]
+    [InlineData(63, KhoaHieuUng.SucManhThanBi0, 14)]
+    [InlineData(65, KhoaHieuUng.AoGiapSylvane0, 33)]
+    [InlineData(66, KhoaHieuUng.MotSung0, 0)]
+    [InlineData(67, KhoaHieuUng.HoaLuc0, 29)]
+    [InlineData(68, KhoaHieuUng.Force0, 0)]
+    [InlineData(144, KhoaHieuUng.GiaiTruMaThuat0, 0)]
+    [InlineData(162, KhoaHieuUng.RiuTuyetVong0, 0)]
+    [InlineData(163, KhoaHieuUng.MatTrangMaThuat0, 6)]
+    [InlineData(168, KhoaHieuUng.LuoiKiemLuaThieng0, 8)]
+    public void AHumanTargetedEffectEndsWhenItsLastTargetLeaves(int ma, string khoa, int muctieu)
     {
-        ban.MoiTranDau().QuaiVat(Nguoi, 0);
+        ban.MoiTranDau().QuaiVat(Nguoi, muctieu);
         ban.DungPhepThuat(Nguoi, ma);
         for (int i = 0; i < 20; i++) ban.Tick();
         Assert.Equal(khoa, ban.san.bbhotron.bkieuhotro);

@@ -21,7 +21,7 @@ internal static class SaveRanges
         Need(t.sltrangvali is >= 1 and <= 1000, "suitcase pages " + t.sltrangvali);
         Need(t.battatbando is 0 or 1, "minimap flag");
         List("deck", t.sllbbobai, 40, false, t.malbbobai, t.knlbbobai, t.sdlbbobai, t.bolbbobai, bad);
-        List("suitcase", t.sllbvali, t.sltrangvali * 10, false, t.malbvali, t.knlbvali, t.sdlbvali, t.bolbvali, bad);
+        List("suitcase", t.sllbvali, t.succhuavali, false, t.malbvali, t.knlbvali, t.sdlbvali, t.bolbvali, bad);
         List("exchange", t.sllbbaidoi, 6, true, t.malbbaidoi, t.knlbbaidoi, t.sdlbbaidoi, t.bolbbaidoi, bad);
         List("fusion", t.sllbkethop, 6, true, t.malbkethop, t.knlbkethop, t.sdlbkethop, t.bolbkethop, bad);
         return bad;
