@@ -85,9 +85,13 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     private void Draw(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
     {
-        if (texture.Released || Upload(texture) is not Uploaded up) return;
+        if (texture.Released) return;
+        bool smooth = texture.DrawsSmoothly(Length(topLeft, topRight), Length(topLeft, bottomLeft), uv);
+        // A picture made at run time gets its edge colour when first drawn smoothly, and goes up again.
+        if (smooth && texture.BleedForSmoothDrawing() && texture.BackendHandle is Uploaded stale) stale.version = -1;
+        if (Upload(texture) is not Uploaded up) return;
         FlushClear();
-        var filter = texture.DrawsSmoothly(Length(topLeft, topRight), Length(topLeft, bottomLeft), uv) ? TextureFilter.Bilinear : TextureFilter.Point;
+        var filter = smooth ? TextureFilter.Bilinear : TextureFilter.Point;
         if (filter != up.filter)
         {
             // Quads already queued keep the filter they were drawn with.

@@ -16,6 +16,7 @@ public sealed class Texture
     private Func<Color32[]?>? readBack;
     private bool touched;
     private int clearVersion = -1;
+    private int bledVersion = -1;
     private bool clear;
 
     public Texture(int width, int height)
@@ -108,8 +109,20 @@ public sealed class Texture
 
     public void Fill(Color c) => Array.Fill(Own(), Color32.From(c));
 
-    /// <summary>Gives the clear pixels at the edge of what is drawn its colour (<see cref="ColorBleed"/>); nothing visible changes.</summary>
-    public void BleedColor() => ColorBleed.Apply(Own(), width, height);
+    /// <summary>
+    /// Readies a picture made at run time for smooth drawing: the clear pixels at the edge of what is
+    /// drawn take its colour (<see cref="ColorBleed"/>), once per <see cref="Version"/>; nothing visible
+    /// changes. True when the pixels changed and must go up again. Loaded pictures were readied when
+    /// they were made and are left alone. Done on demand because texts are made again while they type,
+    /// and where they are drawn point-sampled the work would be wasted.
+    /// </summary>
+    public bool BleedForSmoothDrawing()
+    {
+        if (sourcePath is not null || Released || bledVersion == Version) return false;
+        bledVersion = Version;
+        ColorBleed.Apply(Present(), width, height);
+        return true;
+    }
 
     /// <summary>
     /// Whether every pixel was fully transparent at the last <see cref="Apply"/> (a loaded picture counts

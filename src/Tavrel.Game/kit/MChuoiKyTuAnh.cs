@@ -198,9 +198,6 @@ public sealed class MChuoiKyTuAnh
             }
         }
 
-        // Drawn smoothly where the screen is no whole multiple of its reference size: the clear pixels
-        // around the glyphs must not darken their edges there.
-        anh.BleedColor();
         anh.Apply();
         return anh;
     }

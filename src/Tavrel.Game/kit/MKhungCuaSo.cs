@@ -187,10 +187,8 @@ public sealed class MKhungCuaSo
                 for (int i = i0; i < i1; i++)
                     dich.SetPixel32(dx + i, dy + j, goc.GetPixel32(i, j));
         }
-        // The viewport shows its content as the content itself is drawn: a text stays sharp, and the
-        // clear pixels around what was copied carry its colour for smooth scaling.
+        // The viewport is drawn as its content is: a text stays sharp.
         dich.crisp = goc?.crisp == true;
-        dich.BleedColor();
         dich.Apply();
     }
 

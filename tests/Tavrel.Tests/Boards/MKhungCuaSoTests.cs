@@ -65,6 +65,7 @@ public class MKhungCuaSoTests
         var khung = new MKhungCuaSo(b.nentang, 1, Phan(), noidung, new Rect(100f, 50f, 203f, 157f), b.ktmanhinh, b.tile);
         var o = khung.bonenvunganh;
         Assert.Equal(crisp, o.crisp);
+        Assert.True(o.BleedForSmoothDrawing());
         var mau = noidung.GetPixel32(0, 0);
         // The content sits in the top-left corner: the pixel right of it is clear but of its colour, one further is black.
         Assert.Equal(new Color32(mau.r, mau.g, mau.b, 0), o.GetPixel32(10, o.height - 1));

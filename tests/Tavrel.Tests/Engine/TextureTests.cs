@@ -137,6 +137,34 @@ public class TexturePixelsAfterUploadTests
 
 public class TextureSamplingTests
 {
+    [Fact]
+    public void APictureMadeAtRunTimeTakesItsEdgeColourOncePerVersion()
+    {
+        var t = new Texture(3, 1);
+        t.SetPixel32(0, 0, new Color32(10, 20, 30, 255));
+        t.Apply();
+        Assert.True(t.BleedForSmoothDrawing());
+        Assert.Equal(new Color32(10, 20, 30, 0), t.GetPixel32(1, 0));
+        Assert.Equal(default, t.GetPixel32(2, 0));
+        Assert.False(t.BleedForSmoothDrawing()); // nothing new to go up
+        t.SetPixel32(2, 0, new Color32(0, 0, 90, 255));
+        t.Apply();
+        Assert.True(t.BleedForSmoothDrawing());
+        Assert.Equal(new Color32(5, 10, 60, 0), t.GetPixel32(1, 0));
+    }
+
+    [Fact]
+    public void ALoadedPictureIsLeftAsItsFileHasIt()
+    {
+        var px = new[] { new Color32(10, 20, 30, 255), default };
+        var t = new Texture(2, 1, px, "HinhAnh/X");
+        Assert.False(t.BleedForSmoothDrawing());
+        Assert.Equal(default, t.GetPixel32(1, 0));
+        var unread = new Texture(2, 1, (Color32[])px.Clone(), "HinhAnh/Y");
+        unread.BleedForSmoothDrawing();
+        Assert.True(unread.TryDropPixels(() => px)); // still untouched, so its CPU copy may go
+    }
+
     [Theory]
     // pictures are smooth at every scale
     [InlineData(false, 20f, 10f, 1f, true)]

@@ -163,9 +163,10 @@ public class MChuoiKyTuAnhTests
     }
 
     [Fact]
-    public void ClearPixelsBesideGlyphsTakeTheirColourAndTextsDrawCrisp()
+    public void TextsDrawCrispAndTheirClearPixelsBesideGlyphsCanTakeTheirColour()
     {
         var anh = Xuat(Font(), "A B", 0, 0);
+        Assert.True(anh.BleedForSmoothDrawing());
         // "AAAAAA.ttt.BBBBB": the space's first and last pixels lie beside the gaps (background grey).
         Assert.Equal(new Color32(128, 128, 128, 0), anh.GetPixel32(7, 0));
         Assert.Equal(Trong, anh.GetPixel32(8, 0));
