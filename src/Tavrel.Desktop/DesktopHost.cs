@@ -38,6 +38,13 @@ internal sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         StartWarmUp.Begin(); // while the window opens
+
+        // Opening the window takes a sixth of a second of the window library's own work. The game needs
+        // no window until it draws, only the screen's size: when that is known beforehand, the game is
+        // made and started meanwhile on another thread, and the loop takes it over once both are done.
+        var early = EarlyScreenSize();
+        var prepared = early is (int w, int h) ? Task.Run(() => Prepare(w, h)) : null;
+
         Raylib.InitWindow(640, 480, "Tavrel");
         if (!Raylib.IsWindowReady())
         {
@@ -45,37 +52,13 @@ internal sealed class DesktopHost
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
-        var (width, height) = PlaceWindow();
+        var (width, height) = PlaceWindow(early);
         Raylib.SetTargetFPS(60);
 
         Rlgl.DisableBackfaceCulling(); // mirrored draws (negative sizes) must show, not vanish
 
-        var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
-        var dataDir = DataDirectory.Resolve(env);
-        log.Log($"saves and settings in {dataDir}");
-        var audio = new RaylibAudio(log, options.Audio);
-        var renderer = new RaylibRenderer(log);
-        var application = new DesktopApplication(log);
-        var platform = new Platform
-        {
-            gui = new Gui(renderer),
-            input = new Input(),
-            resources = new FileResources(AssetRoot.Find(), log, audio.Load),
-            // A test scene starts from a first run and never touches the player's saves.
-            prefs = options.Scene is null ? FilePreferences.InDirectory(dataDir, log) : new Engine.Headless.MemoryPreferences(),
-            audio = audio,
-            random = new SeededRandom(options.Steady ? 1 : null),
-            application = application,
-            log = log,
-            screenWidth = width,
-            screenHeight = height,
-            settings = HostSettings.Load(dataDir, env, log),
-        };
+        var (loop, platform, audio, renderer, application) = prepared?.GetAwaiter().GetResult() ?? Prepare(width, height);
 
-        var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
-        loop.Create();
-
-        rawButtons = X11Buttons.Open();
         var clock = Stopwatch.StartNew();
         var target = ScreenTarget(width, height);
         bool first = true, shotTaken = false;
@@ -141,6 +124,48 @@ internal sealed class DesktopHost
         return application.RestartRequested ? StartAgain() : 0;
     }
 
+    /// <summary>The platform, the game and its loop for a screen of this size, created and started, and the raw buttons.</summary>
+    private (EngineLoop loop, Platform platform, RaylibAudio audio, RaylibRenderer renderer, DesktopApplication application) Prepare(int width, int height)
+    {
+        var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
+        var dataDir = DataDirectory.Resolve(env);
+        log.Log($"saves and settings in {dataDir}");
+        var audio = new RaylibAudio(log, options.Audio);
+        var renderer = new RaylibRenderer(log);
+        var application = new DesktopApplication(log);
+        var platform = new Platform
+        {
+            gui = new Gui(renderer),
+            input = new Input(),
+            resources = new FileResources(AssetRoot.Find(), log, audio.Load),
+            // A test scene starts from a first run and never touches the player's saves.
+            prefs = options.Scene is null ? FilePreferences.InDirectory(dataDir, log) : new Engine.Headless.MemoryPreferences(),
+            audio = audio,
+            random = new SeededRandom(options.Steady ? 1 : null),
+            application = application,
+            log = log,
+            screenWidth = width,
+            screenHeight = height,
+            settings = HostSettings.Load(dataDir, env, log),
+        };
+        var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
+        loop.Start();
+        rawButtons = X11Buttons.Open(); // a connection of its own, on no window: it may open before ours
+        return (loop, platform, audio, renderer, application);
+    }
+
+    /// <summary>
+    /// The screen's size as <see cref="PlaceWindow"/> will choose it, when it can be known before the
+    /// window opens: given on the command line, or from the primary monitor. Null: only the window
+    /// library can tell.
+    /// </summary>
+    private (int width, int height)? EarlyScreenSize()
+    {
+        if (options.Size is { } size) return size;
+        if (X11Monitor.PrimarySize() is not (int mw, int mh) || mw <= 0 || mh <= 0) return null;
+        return options.Fullscreen ? (mw, mh) : ScreenFit.WindowSizeFor(mw, mh);
+    }
+
     /// <summary>A new process of this program with the same arguments and environment; this one then ends.</summary>
     private int StartAgain()
     {
@@ -198,17 +223,20 @@ internal sealed class DesktopHost
         return target;
     }
 
-    /// <summary>Sizes and centres the window; the size returned is the game's screen.</summary>
-    private (int width, int height) PlaceWindow()
+    /// <summary>
+    /// Sizes and centres the window; the size returned is the game's screen: <paramref name="early"/>
+    /// when the game was made for it before the window opened.
+    /// </summary>
+    private (int width, int height) PlaceWindow((int width, int height)? early)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
         if (options.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
-            return options.Size ?? (mw > 0 && mh > 0 ? (mw, mh) : ScreenFit.WindowSizeFor(mw, mh));
+            return early ?? options.Size ?? (mw > 0 && mh > 0 ? (mw, mh) : ScreenFit.WindowSizeFor(mw, mh));
         }
-        var (w, h) = options.Size ?? ScreenFit.WindowSizeFor(mw, mh);
+        var (w, h) = early ?? options.Size ?? ScreenFit.WindowSizeFor(mw, mh);
         Raylib.SetWindowSize(w, h);
         var origin = Raylib.GetMonitorPosition(monitor);
         if (mw > 0 && mh > 0) Raylib.SetWindowPosition((int)origin.X + Math.Max(0, (mw - w) / 2), (int)origin.Y + Math.Max(0, (mh - h) / 2));

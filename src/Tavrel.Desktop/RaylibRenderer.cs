@@ -20,7 +20,15 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         public Texture2D gpu;
         public int version;
         public TextureFilter filter;
+        public long lastShown; // the frame that last showed it
     }
+
+    // A loaded picture no frame has shown for this long goes back to its file, GPU copy and all, and is
+    // decoded again when it shows next: pages the player has left hold no memory.
+    private const long ForgottenAfterFrames = 20 * 60;
+    private const long SweepEveryFrames = 60;
+    private readonly List<Texture> resident = new();
+    private long frameNumber;
 
     private readonly ILog log;
     private bool uploadFailureLogged;
@@ -51,7 +59,31 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             CarryOut();
             FlushClear();
         }
+        else
+        {
+            // Left as it was, the screen still shows these.
+            foreach (var s in frame.Steps)
+                if (s.texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
+        }
         frame.Finish();
+        if (++frameNumber % SweepEveryFrames == 0) ForgetUnshown();
+    }
+
+    private void ForgetUnshown()
+    {
+        bool flushed = false;
+        for (int i = resident.Count - 1; i >= 0; i--)
+        {
+            var t = resident[i];
+            if (t.BackendHandle is not Uploaded up || frameNumber - up.lastShown < ForgottenAfterFrames || !t.TryReturnToFile()) continue;
+            if (!flushed) Rlgl.DrawRenderBatchActive();
+            flushed = true;
+            Rlgl.UnloadTexture(up.gpu.Id);
+            t.BackendHandle = null;
+            t.OnRelease = null;
+            resident[i] = resident[^1];
+            resident.RemoveAt(resident.Count - 1);
+        }
     }
 
     public void Clear(Color color) => frame.Clear(color);
@@ -90,6 +122,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         // A picture made at run time gets its edge colour when first drawn smoothly, and goes up again.
         if (smooth && texture.BleedForSmoothDrawing() && texture.BackendHandle is Uploaded stale) stale.version = -1;
         if (Upload(texture) is not Uploaded up) return;
+        up.lastShown = frameNumber;
         FlushClear();
         var filter = smooth ? TextureFilter.Bilinear : TextureFilter.Point;
         if (filter != up.filter)
@@ -141,9 +174,10 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         var gpu = new Texture2D { Id = id, Width = texture.pixelWidth, Height = texture.pixelHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        up = new Uploaded { gpu = gpu, version = texture.Version, filter = TextureFilter.Point };
+        up = new Uploaded { gpu = gpu, version = texture.Version, filter = TextureFilter.Point, lastShown = frameNumber };
         texture.BackendHandle = up;
         texture.OnRelease = Unload;
+        if (texture.sourcePath is not null) resident.Add(texture); // only a loaded picture has a file to go back to
         // A loaded picture nothing reads lives on the GPU only; a read brings its pixels back from there.
         var kept = up;
         texture.TryDropPixels(() => ReadBack(kept));
@@ -174,5 +208,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.UnloadTexture(up.gpu.Id);
         texture.BackendHandle = null;
+        resident.Remove(texture);
     }
 }

@@ -33,16 +33,26 @@ public sealed class EngineLoop
         game.Awake();
     }
 
+    /// <summary>
+    /// The creation and start calls ahead of the first frame (a host may make them while its window
+    /// opens); <see cref="RunFrame"/> makes each that was not made yet.
+    /// </summary>
+    public void Start()
+    {
+        Create();
+        if (started) return;
+        started = true;
+        game.Start();
+    }
+
     /// <summary>Runs one loop iteration for <paramref name="frameSeconds"/> of real time.</summary>
     public void RunFrame(float frameSeconds)
     {
         if (!Running) return;
-        Create();
         var time = platform.time;
         if (!started)
         {
-            started = true;
-            game.Start();
+            Start();
             if (!Running) return;
         }
 

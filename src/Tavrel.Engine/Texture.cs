@@ -8,12 +8,14 @@ namespace Tavrel.Engine;
 /// <remarks>
 /// A loaded picture may be made from its file's bytes on first use, and one that nothing has read or
 /// written may give its CPU copy up once the backend holds it (<see cref="TryDropPixels"/>); the first
-/// read after that takes the pixels back from the backend.
+/// read after that takes the pixels back from the backend. Such a picture may also go back to its file
+/// altogether (<see cref="TryReturnToFile"/>) while nothing shows it.
 /// </remarks>
 public sealed class Texture
 {
     private Color32[]? pixels;
     private Func<Color32[]?>? readBack;
+    private readonly Func<Color32[]?>? fromFile; // a loaded picture's decoder, for as long as it lives
     private bool touched;
     private int clearVersion = -1;
     private int bledVersion = -1;
@@ -37,7 +39,7 @@ public sealed class Texture
         (pixelWidth, pixelHeight, this.density) = (width, height, CheckedDensity(width, height, density));
         (this.width, this.height) = (width / density, height / density);
         this.sourcePath = sourcePath;
-        readBack = decode;
+        readBack = fromFile = decode;
         Version = 1;
     }
 
@@ -174,6 +176,20 @@ public sealed class Texture
         _ = IsClear; // known before the pixels go
         pixels = null;
         readBack = fromBackend;
+        return true;
+    }
+
+    /// <summary>
+    /// Lets a loaded picture that nothing has read or written go back to its file, once the backend has
+    /// let its copy go: the next upload or read decodes the file again. False (and nothing changes) for
+    /// pictures made at run time, decoded at load, read or written, or released.
+    /// </summary>
+    public bool TryReturnToFile()
+    {
+        if (fromFile is null || touched || Released) return false;
+        _ = IsClear; // known before the pixels go
+        pixels = null;
+        readBack = fromFile;
         return true;
     }
 

@@ -30,6 +30,25 @@ public class EngineLoopTests
         Assert.Equal(new[] { "awake", "start", "tick", "frame", "draw", "frame", "draw", "tick", "frame", "draw" }, game.calls);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // started while the window opens
+    public void CreationAndStartRunOnceWhetherMadeAheadOrByTheFirstFrame(bool ahead)
+    {
+        var platform = new HeadlessHost(p => new Counter(p), new HeadlessOptions { ResourceRoot = Path.GetTempPath() }).Platform;
+        var game = new Counter(platform);
+        var loop = new EngineLoop(platform, game);
+        if (ahead)
+        {
+            loop.Start();
+            loop.Start();
+            Assert.Equal(new[] { "awake", "start" }, game.calls);
+        }
+        loop.RunFrame(0.04f);
+        loop.RunFrame(0.04f);
+        Assert.Equal(new[] { "awake", "start", "tick", "frame", "draw", "tick", "frame", "draw" }, game.calls);
+    }
+
     [Fact]
     public void QuitStopsTheLoopBeforeTheNextCall()
     {

@@ -6,10 +6,11 @@ using Tavrel.DeskBench;
 //
 // On a busy machine the software renderer's threads make the CPU figures jumpy: --render-threads 1
 // gives both programs one render thread, which measures the drawing work itself.
-// For each page (the menu, the settings, the information page) the game and the bare window run at the
-// same time, each in its own Xvfb; once the page is reached both are sampled for S seconds: CPU time
-// used, resident memory now and at its peak, and the time from start to the first frame shown. The
-// bare window blends as many full-screen layers as the page shows (and five, for the menu). Prints the
+// For each page (the menu, the settings, the information page, the map, the duel, deck building and
+// the card shop) the game and the bare window run at the same time, each in its own Xvfb (both opened
+// before either program starts); once the page is reached both are sampled for S seconds: CPU time
+// used, resident memory now and at its peak, and the time from start to the first frame shown. The bare
+// window blends as many full-screen layers as the page shows (and five, for the menu). Prints the
 // figures and the ratios game / bare; with N rounds, the medians.
 var o = Options.Parse(args);
 if (o is null)
@@ -24,11 +25,17 @@ if (!File.Exists(o.Game) || !File.Exists(o.Bare))
 }
 
 // Times in seconds after start at which a page is steady, and the taps (1280 × 960 pixels) that lead there.
-var pages = new (string name, string taps, double steadyAt, int layers)[]
+// The other pages are reached through the game's test scenes, which open them straight away; their layer
+// counts are what they draw, on average, in full-screen layers (the quads' areas over the screen's).
+var pages = new (string name, string? scene, string taps, double steadyAt, int layers)[]
 {
-    ("menu", "", 13, o.MenuLayers),
-    ("settings", "11.5:640,650", 14.5, o.SettingsLayers),
-    ("information", "11.5:640,760", 14.5, o.InformationLayers),
+    ("menu", null, "", 13, o.MenuLayers),
+    ("settings", null, "11.5:640,650", 14.5, o.SettingsLayers),
+    ("information", null, "11.5:640,760", 14.5, o.InformationLayers),
+    ("map", "map", "", 5, 3),
+    ("duel", "duel", "", 5, 2),
+    ("deck", "xaydung", "", 5, 2),
+    ("card shop", "muabai", "", 5, 2),
 };
 
 Console.WriteLine($"game {o.Game}\nbare {o.Bare}\nsize {o.Width}x{o.Height}, {o.Seconds} s sampled per page, {o.Rounds} round(s)"
@@ -47,7 +54,9 @@ foreach (var page in pages)
             return $"{time}:{double.Parse(xy[0], CultureInfo.InvariantCulture) * scale:0},{double.Parse(xy[1], CultureInfo.InvariantCulture) * scale:0}";
         }));
         double until = page.steadyAt + o.Seconds + 2;
-        var game = Run.Start(o.Game, ["--size", $"{o.Width}x{o.Height}"], new Dictionary<string, string>
+        var (gameScreen, bareScreen) = (Run.OpenDisplay(), Run.OpenDisplay());
+        string[] gameArgs = page.scene is null ? ["--size", $"{o.Width}x{o.Height}"] : ["--size", $"{o.Width}x{o.Height}", "--scene", page.scene];
+        var game = Run.Start(gameScreen, o.Game, gameArgs, new Dictionary<string, string>
         {
             ["TAVREL_DATA_DIR"] = Directory.CreateTempSubdirectory("deskbench").FullName,
             ["TAVREL_NO_AUDIO"] = "1",
@@ -55,7 +64,7 @@ foreach (var page in pages)
             ["TAVREL_RUN_SECONDS"] = until.ToString(CultureInfo.InvariantCulture),
             ["TAVREL_BENCH"] = "1",
         }.Also(render));
-        var bare = Run.Start(o.Bare, ["--size", $"{o.Width}x{o.Height}", "--layers", page.layers.ToString(CultureInfo.InvariantCulture),
+        var bare = Run.Start(bareScreen, o.Bare, ["--size", $"{o.Width}x{o.Height}", "--layers", page.layers.ToString(CultureInfo.InvariantCulture),
             "--seconds", until.ToString(CultureInfo.InvariantCulture)], new Dictionary<string, string>().Also(render));
         var both = new[] { game, bare };
         Run.SleepUntil(both, page.steadyAt);

@@ -26,7 +26,11 @@ internal sealed class Run : IDisposable
     /// <summary>The managed heap the program reported at its end (the game only), or NaN.</summary>
     public double HeapMiB { get; private set; } = double.NaN;
 
-    public static Run Start(string file, string[] args, Dictionary<string, string> env)
+    /// <summary>
+    /// An Xvfb of its own, answering: both displays are opened before either program starts, so that
+    /// neither program's start shares the machine with a display server's.
+    /// </summary>
+    public static (Process xvfb, string display) OpenDisplay()
     {
         var display = FreeDisplay();
         var xvfb = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1600x1200x24", "-nolisten", "tcp"])
@@ -38,7 +42,12 @@ internal sealed class Run : IDisposable
         xvfb.BeginOutputReadLine();
         var socket = $"/tmp/.X11-unix/X{display[1..]}";
         for (int i = 0; i < 100 && !File.Exists(socket); i++) Thread.Sleep(50);
+        return (xvfb, display);
+    }
 
+    public static Run Start((Process xvfb, string display) screen, string file, string[] args, Dictionary<string, string> env)
+    {
+        var (xvfb, display) = screen;
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = display;

@@ -76,7 +76,10 @@ public sealed class TPTTLaBai
     /// </summary>
     public void CatchInput()
     {
-        khungcuaso.HoatDong(ref trochoi.chisolop);
+        // A key that a tap of an earlier frame wrote waits for the next tick, which may open a board
+        // (a card's options): a scroll press started meanwhile would lie under that board, holding
+        // its layer. So while a key waits the frame takes no new press; one already running goes on.
+        if (trochoi.luachon == GiaoThuc.Rong || khungcuaso.DangNhan()) khungcuaso.HoatDong(ref trochoi.chisolop);
 
         var input = trochoi.nentang.input;
         long khunghinh = trochoi.nentang.time.frameCount;

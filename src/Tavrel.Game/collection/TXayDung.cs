@@ -66,6 +66,8 @@ public sealed class TXayDung
             if (trangtruocdo == Tavrel.TrangThucDon) t.sdtthucdon.ThietLapMoi(false);
             t.tranghientai = trangtruocdo;
             t.LuuDuLieu();
+            // The page is left: a card tapped in the same frame must not open its board over the next page.
+            return;
         }
         t.kttcanhan.HoatDong();
         dhxaydung.HoatDong();

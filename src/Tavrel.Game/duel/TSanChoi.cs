@@ -68,7 +68,7 @@ public sealed partial class TSanChoi
     public TSanChoi(Tavrel trochoichinh)
     {
         trochoi = trochoichinh;
-        hubaochu = new HUBaoChu(trochoi, 37);
+        hubaochu = new HUBaoChu(trochoi, 37) { truocnanglop = NhuongLopChoBaoChu };
         bbrutm = new SCMBoBaiRut(this);
         bbrutn = new SCNBoBaiRut(this);
         bbtrentaym = new SCMBaiTrenTay(this);
@@ -210,7 +210,13 @@ public sealed partial class TSanChoi
             }
             else if (qlbaichet.TinhTrangHienThi()) qlbaichet.TatBang();
             else if (hubaochu.DangTamDung()) hubaochu.KetThucBaoChu();
-            else if (dhsanchoi.DieuKienDauHang() && t.chisolop == 1) t.luachon = SCDieuHuong.MaNut + "-3";
+            else if (dhsanchoi.DieuKienDauHang() && t.chisolop == 1)
+            {
+                t.luachon = SCDieuHuong.MaNut + "-3";
+                // The surrender board this asks for takes the frame's tap too: nothing under it may
+                // start a press that the board would then sit on.
+                return;
+            }
         }
         t.kttlabai.CatchInput();
         dhsanchoi.CatchInput();
@@ -226,6 +232,18 @@ public sealed partial class TSanChoi
         bbchetm.CatchInput();
         bbchetn.CatchInput();
         qlbaichet.CatchInput();
+    }
+
+    // A banner starting over a press of the buttons the table polls (a side button or the card panel's
+    // scroll arrow tapped as the machine ends its turn, an offered button as the last points fall) takes
+    // the press's place: the press is forgotten and its rise given back, so that the banner alone holds
+    // the layer it answers at.
+    private void NhuongLopChoBaoChu()
+    {
+        var t = trochoi;
+        foreach (var nut in (MChayAnhThuong[][])[dhsanchoi.nutdieuhuong, bbtrentayn.nutthaotacbai, [bbhotron.nutthaotacbai],
+                     bbquaivatn.nutthaotacbai, [qlbaichet.nutback, qlbaichet.nutnext], qlbaichet.nutsapxep, t.kttlabai.khungcuaso.nut])
+            foreach (var n in nut) n?.NhuongLop(ref t.chisolop);
     }
 
     public void HoatDong()

@@ -32,6 +32,13 @@ public sealed class HUBaoChu
     public Vector2 tdhtdiemmau;
     public Vector2 tlhtdiemmau;
 
+    /// <summary>
+    /// Called as a banner takes the input layer, just before it rises: the owner forgets the presses
+    /// under way on its page. A banner answers its tap only at layer 2, so a press's rise kept under it
+    /// would leave a waiting banner out of reach of every tap.
+    /// </summary>
+    public Action? truocnanglop;
+
     public HUBaoChu(Tavrel trochoichinh, int vitribokytu)
     {
         trochoi = trochoichinh;
@@ -91,7 +98,11 @@ public sealed class HUBaoChu
         trochoi.luachon = GiaoThuc.Rong;
         // A banner started over a running one takes over its raise of the layer, so that the layer
         // comes down exactly once when the banner ends.
-        if (!bhu) trochoi.chisolop += 1;
+        if (!bhu)
+        {
+            truocnanglop?.Invoke();
+            trochoi.chisolop += 1;
+        }
 
         dhu = 0;
         btd = false;

@@ -27,6 +27,9 @@ public sealed class MBangTuyChon
     /// <summary>The sliding, dimming and layering.</summary>
     public readonly MCoCheBang coche;
 
+    // The buttons' own keys ("0", "1", ...), made once: they are polled in every frame the board is open.
+    private readonly DayKhoa khoanut = new("");
+
     public MBangTuyChon(Platform nentang, Texture? anhnenbang, Rect borongvien, Rect kichthuocmanhinh, Vector2 tilemanhinh)
     {
         this.nentang = nentang;
@@ -166,8 +169,7 @@ public sealed class MBangTuyChon
 
         for (int i = 0; i < nut.Length; i++)
         {
-            string khoa = GameMath.Whole(i);
-            nut[i].KichHoatThuong(ref chiso, khoa, ref luachon, kichthuocamthanh);
+            nut[i].KichHoatThuong(ref chiso, khoanut[i], ref luachon, kichthuocamthanh);
             if (luachon == GiaoThuc.Rong) continue;
             string traloi = GiaoThuc.TraLoiTuyChon(ma, i);
             giatri = traloi;

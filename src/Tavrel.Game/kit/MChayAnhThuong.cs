@@ -168,6 +168,21 @@ public sealed class MChayAnhThuong
         return true;
     }
 
+    /// <summary>
+    /// Forgets a press whose rise is the top of the layer <paramref name="chiso"/> (still in its delay,
+    /// or held after a board over it has gone) and gives that rise back; a press under something else
+    /// is left to its own rules. For a banner about to take the layer, which answers only at a fixed
+    /// layer and so cannot sit over a held rise. True when a rise was given back.
+    /// </summary>
+    public bool NhuongLop(ref int chiso)
+    {
+        if ((chayhieuung == 0f && !nolop) || chiso != lopnang) return false;
+        chayhieuung = 0f;
+        nolop = false;
+        chiso -= 1;
+        return true;
+    }
+
     /// <summary>Forgets a running press delay without writing its key and without touching any layer.</summary>
     public void QuenKichHoat()
     {

@@ -283,6 +283,10 @@ public sealed class MKhungCuaSo
         luachon = GiaoThuc.Rong;
     }
 
+    /// <summary>An arrow is in its press delay.</summary>
+    public bool DangNhan() =>
+        nut[NutLen].DangHoatDong() || nut[NutXuong].DangHoatDong() || nut[NutTrai].DangHoatDong() || nut[NutPhai].DangHoatDong();
+
     /// <summary>A press that went down in this frame, at the frame's layer, on track <paramref name="ranh"/>.</summary>
     private bool ChamVao(int ranh, int chisolop, out Vector2 diem)
     {

@@ -157,8 +157,6 @@ public sealed class TCaiDat
     {
         var t = trochoi;
         trangtruocdo = trangtruoc;
-        // The page is still polled while it fades out: a back press caught then belongs to no visit.
-        backPressed = false;
         // Each level's bar ends at the right end of its step: (level + 1) steps.
         float buocam = t.kichthuocam * 10f;
         buocam += 1f;

@@ -55,15 +55,8 @@ public sealed class TThongTin
         nutnext = new MChayAnhThuong(trochoi.nentang, 1, nut[2], nut[3], new Vector2(610f, 213f), trochoi.amchon, kt, tile);
     }
 
-    /// <summary>
-    /// Entry: remembers where the back key leads; the page shown stays where it was left. A back press
-    /// caught while this page faded out last time is not carried into this visit.
-    /// </summary>
-    public void ThietLapMoi(string trangtruoc)
-    {
-        trangtruocdo = trangtruoc;
-        backPressed = false;
-    }
+    /// <summary>Entry: remembers where the back key leads; the page shown stays where it was left.</summary>
+    public void ThietLapMoi(string trangtruoc) => trangtruocdo = trangtruoc;
 
     /// <summary>Shows the help picture of the current page in the current language, with the version on page 3.</summary>
     public void CapNhapThongTin()

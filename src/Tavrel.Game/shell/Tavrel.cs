@@ -244,6 +244,7 @@ public sealed partial class Tavrel : IGameComponent
         {
             DongBangCuaTrangCu();
             TraLaiLopNhap();
+            QuenPhimBack(trangcu);
             if (trangcu == TrangGioiThieu) sdtgioithieu.GiaiPhongLogo();
         }
         if (chisolop < 1) chisolop = 1;
@@ -274,6 +275,27 @@ public sealed partial class Tavrel : IGameComponent
             if (bangthongbao.ma == BangLuuLoi) chobaoluuloi = true;
         }
         if (trangbangtuychon is not null && trangbangtuychon != tranghientai && bangtuychon.DongNgay()) trangbangtuychon = null;
+    }
+
+    /// <summary>
+    /// The old page is still polled while it fades out, but its tick is held still, so a back press
+    /// caught then waits on the page unread. It belongs to no visit: kept, it would send the player off
+    /// that page the moment it runs again, however they came back to it (the returns from the machines
+    /// and the shops run no entry of the page they return to).
+    /// </summary>
+    private void QuenPhimBack(string trang)
+    {
+        switch (trang)
+        {
+            case TrangXayDung: sdtxaydung.backPressed = false; break;
+            case TrangCaiDat: sdtcaidat.backPressed = false; break;
+            case TrangKetHopBai: sdtkethopbai.may.backPressed = false; break;
+            case TrangDoiBai: sdtdoibai.may.backPressed = false; break;
+            case TrangMuaBai: sdtmuabai.backPressed = false; break;
+            case TrangDoiVali: sdtdoivali.backPressed = false; break;
+            case TrangBanDo: sdtbando.backPressed = false; break;
+            case TrangThongTin: sdtthongtin.backPressed = false; break;
+        }
     }
 
     /// <summary>The input layer the open shared boards hold: 1, plus each open board and its pending presses.</summary>

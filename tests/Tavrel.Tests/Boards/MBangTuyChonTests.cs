@@ -46,11 +46,12 @@ public class MBangTuyChonTests
     }
 
     [Theory]
-    [InlineData(0, "btctt1-0")]
-    [InlineData(2, "btctt1-2")]
-    public void ANormalBoardAnswersItsIdAndTheButtonIndexOnceClosedAndTheButtonsKeepTheRaisedLayer(int k, string traloi)
+    [InlineData(3, 0, "btctt1-0")]
+    [InlineData(3, 2, "btctt1-2")]
+    [InlineData(10, 9, "btctt1-9")]
+    public void ANormalBoardAnswersItsIdAndTheButtonIndexOnceClosedAndTheButtonsKeepTheRaisedLayer(int sonut, int k, string traloi)
     {
-        var (b, bang, nut) = Tao(3);
+        var (b, bang, nut) = Tao(sonut);
         Mo(b, bang, nhanh: false);
         Assert.All(nut, n => Assert.Equal(2, n.chisolop));
 

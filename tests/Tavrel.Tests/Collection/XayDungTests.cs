@@ -456,6 +456,60 @@ public class XayDungThemTests
     }
 
     [Fact]
+    public void BackAndASecondTapOnACardInOneFrameLeaveWithoutOpeningTheCardsBoardOverTheMenu()
+    {
+        var (t, la) = ChamMotLan(2);
+        var both = ChamGiua(t, la.LayToaDo(), la.LayChieuRong(), la.LayChieuDai());
+        both.backPressed = true;
+        t.host.Tick(both);
+        t.ChoTrang(Tavrel.TrangThucDon);
+        t.host.Ticks(30);
+        Assert.False(t.game.bangtuychon.TinhTrangHienThi());
+        Assert.Equal(1, t.game.chisolop);
+    }
+
+    [Fact]
+    public void AScrollArrowTappedWhileACardsKeyWaitsForItsTickStartsNoPressUnderTheCardsBoard()
+    {
+        // A card whose description scrolls, so the card panel shows its arrows.
+        var (t, la) = ChamMotLan(-1);
+        var panel = t.game.kttlabai;
+        Assert.True(panel.khungcuaso.cuondung);
+
+        // Two frames shorter than a tick: the second tap on the card writes its key, then the arrow is tapped.
+        var mui = panel.khungcuaso.nut[1];
+        t.host.Frame(0.001f, ChamGiua(t, la.LayToaDo(), la.LayChieuRong(), la.LayChieuDai()));
+        t.host.Frame(0.001f, ChamGiua(t, mui.LayToaDo(), mui.LayChieuRong(), mui.LayChieuDai()));
+        t.host.Tick();
+        Assert.True(t.host.RunUntil(() => t.game.bangtuychon.TinhTrangHienThi() && !t.game.bangtuychon.coche.DangChay, 100));
+        Assert.False(mui.DangHoatDong());
+        Assert.Equal(2, t.game.chisolop);
+    }
+
+    // The deck page with three cards, the middle one (card <paramref name="ma"/>, or with -1 the first
+    // whose description scrolls) tapped once and shown in the card panel, everything at rest.
+    private static (BoSuuTapThu t, TPLaBai la) ChamMotLan(int ma)
+    {
+        var t = BoSuuTapThu.Moi();
+        var panel = t.game.kttlabai;
+        if (ma < 0) ma = Enumerable.Range(0, 200).First(m => { panel.NapLaBai(t.LaBai(m)); return panel.khungcuaso.cuondung; });
+        t.DatBo(t.CacLaBai(1, ma, 3));
+        t.VaoXayDung();
+        var la = t.game.bobai[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        Assert.True(t.host.RunUntil(() => !panel.DangHoatDong() && !t.game.kttcanhan.DangHoatDong(), 100));
+        return (t, la);
+    }
+
+    // A tap on the middle of a reference rectangle.
+    private static InputState ChamGiua(BoSuuTapThu t, Vector2 goc, float rong, float dai)
+    {
+        var (x, y) = t.DiemManHinh(goc.x + rong / 2f, goc.y + dai / 2f);
+        return t.host.TapAt(x, y);
+    }
+
+    [Fact]
     public void ALanguageChangeRelabelsEveryCollectionPage()
     {
         var t = BoSuuTapThu.Moi();
