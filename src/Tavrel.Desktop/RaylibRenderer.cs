@@ -164,14 +164,14 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
         uint id;
         fixed (Color32* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.pixelWidth, texture.pixelHeight, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(pixels, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0)
         {
-            if (!uploadFailureLogged) log.Log($"could not upload a {texture.pixelWidth} × {texture.pixelHeight} texture");
+            if (!uploadFailureLogged) log.Log($"could not upload a {texture.width} × {texture.height} texture");
             uploadFailureLogged = true;
             return null;
         }
-        var gpu = new Texture2D { Id = id, Width = texture.pixelWidth, Height = texture.pixelHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var gpu = new Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         up = new Uploaded { gpu = gpu, version = texture.Version, filter = TextureFilter.Point, lastShown = frameNumber };

@@ -128,10 +128,10 @@ public sealed class FileResources : IResources
             // cost the start more time and memory than the check does. Small pictures (the glyphs above
             // all, read as soon as they are loaded) are decoded at once and keep their pixels.
             var bytes = File.ReadAllBytes(file);
-            var (width, height) = PngDecoder.Check(bytes, out int density);
+            var (width, height) = PngDecoder.Check(bytes);
             var texture = width * height <= KeptDecodedPixels
                 ? PngDecoder.Decode(bytes, path)
-                : new Texture(width, height, () => DecodeAgain(file, path), path, density);
+                : new Texture(width, height, () => DecodeAgain(file, path), path);
             return new Picture(texture, null, null);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -23,21 +23,12 @@ public static class PngDecoder
 
     private const uint Ihdr = 0x49484452, Plte = 0x504C5445, Trns = 0x74524E53, Idat = 0x49444154, Iend = 0x49454E44;
 
-    /// <summary>
-    /// Our own chunk "tvDn" (ancillary, private, safe to copy): one byte, the picture's pixels to a
-    /// reference unit (<see cref="Texture.density"/>). Without it a picture has one.
-    /// </summary>
-    public const uint Density = 0x7476446E;
-
-    /// <summary>The most pixels to a reference unit a picture may have.</summary>
-    public const int MaxDensity = 4;
-
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     public static Texture Decode(byte[] data, string? sourcePath = null)
     {
         if (data.Length < 8 || !data.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
-        int pos = 8, width = 0, height = 0, bitDepth = 0, colorType = 0, interlace = 0, density = 1;
+        int pos = 8, width = 0, height = 0, bitDepth = 0, colorType = 0, interlace = 0;
         int paletteAt = -1, paletteLength = 0, alphaAt = -1, alphaLength = 0;
         // Image data usually sits in one chunk and is inflated in place; several chunks are joined first.
         int idatAt = -1, idatLength = 0;
@@ -62,7 +53,6 @@ public static class PngDecoder
                     break;
                 case Plte: (paletteAt, paletteLength) = (body, len); break;
                 case Trns: (alphaAt, alphaLength) = (body, len); break;
-                case Density: density = DensityOf(data.AsSpan(body, len)); break;
                 case Idat:
                     if (idatAt < 0) (idatAt, idatLength) = (body, len);
                     else
@@ -96,8 +86,7 @@ public static class PngDecoder
         // Every texel is written below, so the array need not be cleared first.
         var pixels = GC.AllocateUninitializedArray<Color32>(width * height);
         DecodeRows(z, pixels, width, height, channels, colorType, paletteTable);
-        if (width % density != 0 || height % density != 0) throw new InvalidDataException($"PNG of {width} × {height} cannot have {density} pixels to a unit");
-        return new Texture(width, height, pixels, sourcePath, density);
+        return new Texture(width, height, pixels, sourcePath);
     }
 
     /// <summary>
@@ -105,14 +94,10 @@ public static class PngDecoder
     /// sum, a header this decoder reads, image data, and the end chunk. A file damaged on the disk fails
     /// here as it would in <see cref="Decode"/>, for a small part of the cost.
     /// </summary>
-    public static (int width, int height) Check(ReadOnlySpan<byte> data) => Check(data, out _);
-
-    /// <summary>As <see cref="Check(ReadOnlySpan{byte})"/>, also giving the pixels to a reference unit.</summary>
-    public static (int width, int height) Check(ReadOnlySpan<byte> data, out int density)
+    public static (int width, int height) Check(ReadOnlySpan<byte> data)
     {
         if (data.Length < 8 || !data[..8].SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
         int pos = 8, width = 0, height = 0;
-        density = 1;
         bool header = false, image = false;
         while (true)
         {
@@ -135,19 +120,14 @@ public static class PngDecoder
                     if (data[body + 8] != 8 || data[body + 12] != 0) throw new InvalidDataException("only 8-bit non-interlaced PNG files are read");
                     if (data[body + 9] is not (0 or 2 or 3 or 4 or 6)) throw new InvalidDataException("unknown PNG colour type");
                     break;
-                case Density: density = DensityOf(data.Slice(body, len)); break;
                 case Idat: image = true; break;
                 case Iend:
                     if (!image) throw new InvalidDataException("PNG without image data");
-                    if (width % density != 0 || height % density != 0) throw new InvalidDataException($"PNG of {width} × {height} cannot have {density} pixels to a unit");
                     return (width, height);
             }
             pos = body + len + 4;
         }
     }
-
-    private static int DensityOf(ReadOnlySpan<byte> body) =>
-        body.Length == 1 && body[0] is >= 1 and <= MaxDensity ? body[0] : throw new InvalidDataException("PNG with a density this decoder does not know");
 
     // File rows come top first; texture rows bottom first. The image data is inflated in one go (row
     // by row costs more in the inflater than the filters do). RGBA rows are unfiltered into the pixels

@@ -23,57 +23,38 @@ public sealed class Texture
 
     public Texture(int width, int height)
     {
-        pixelWidth = this.width = Math.Max(1, width);
-        pixelHeight = this.height = Math.Max(1, height);
-        pixels = new Color32[pixelWidth * pixelHeight];
+        this.width = Math.Max(1, width);
+        this.height = Math.Max(1, height);
+        pixels = new Color32[this.width * this.height];
     }
 
     /// <summary>
     /// A loaded picture whose pixels are made on first use (for an upload or a read) by
     /// <paramref name="decode"/>, so that pictures not shown yet hold no pixels; a decode that gives
-    /// nothing (the file went away meanwhile) leaves the picture clear. Sizes are in pixels; a picture
-    /// drawn with <paramref name="density"/> pixels to a reference unit reports its size in reference units.
+    /// nothing (the file went away meanwhile) leaves the picture clear.
     /// </summary>
-    public Texture(int width, int height, Func<Color32[]?> decode, string sourcePath, int density = 1)
+    public Texture(int width, int height, Func<Color32[]?> decode, string sourcePath)
     {
-        (pixelWidth, pixelHeight, this.density) = (width, height, CheckedDensity(width, height, density));
-        (this.width, this.height) = (width / density, height / density);
+        this.width = width;
+        this.height = height;
         this.sourcePath = sourcePath;
         readBack = fromFile = decode;
         Version = 1;
     }
 
-    /// <summary>Wraps pixels that are already in bottom-row-first order (a decoded file); sizes in pixels.</summary>
-    public Texture(int width, int height, Color32[] bottomUpPixels, string? sourcePath = null, int density = 1)
+    /// <summary>Wraps pixels that are already in bottom-row-first order (a decoded file).</summary>
+    public Texture(int width, int height, Color32[] bottomUpPixels, string? sourcePath = null)
     {
         if (bottomUpPixels.Length != width * height) throw new ArgumentException("pixel count does not match the size");
-        (pixelWidth, pixelHeight, this.density) = (width, height, CheckedDensity(width, height, density));
-        (this.width, this.height) = (width / density, height / density);
+        this.width = width;
+        this.height = height;
         pixels = bottomUpPixels;
         this.sourcePath = sourcePath;
         Version = 1;
     }
 
-    /// <summary>The size in reference units: what every page lays out and draws by.</summary>
     public int width { get; }
     public int height { get; }
-
-    /// <summary>
-    /// Pixels to a reference unit along each side: 1, or more for a picture drawn finer than the
-    /// reference screen so that it stays sharp on a larger one. Pixel reads and writes use pixels.
-    /// </summary>
-    public int density { get; } = 1;
-
-    /// <summary>The stored size in pixels (the reference size times <see cref="density"/>).</summary>
-    public int pixelWidth { get; }
-    public int pixelHeight { get; }
-
-    private static int CheckedDensity(int width, int height, int density)
-    {
-        if (density < 1 || width % density != 0 || height % density != 0)
-            throw new ArgumentException($"a {width} × {height} picture cannot have {density} pixels to a unit");
-        return density;
-    }
 
     /// <summary>The resource path it was loaded from, or null for a texture made at run time.</summary>
     public string? sourcePath { get; }
@@ -92,7 +73,7 @@ public sealed class Texture
     public bool DrawsSmoothly(float quadWidth, float quadHeight, Rect uv)
     {
         if (!crisp) return true;
-        return !Whole(quadWidth / (uv.width * pixelWidth)) || !Whole(quadHeight / (uv.height * pixelHeight));
+        return !Whole(quadWidth / (uv.width * width)) || !Whole(quadHeight / (uv.height * height));
     }
 
     private static bool Whole(float scale)
@@ -113,19 +94,19 @@ public sealed class Texture
     public Action<Texture>? OnRelease { get; set; }
 
     /// <summary>Pixel (x, y), y counted from the bottom row; outside the texture reads as clear.</summary>
-    public Color GetPixel(int x, int y) => Inside(x, y) ? Own()[y * pixelWidth + x].ToColor() : Color.clear;
+    public Color GetPixel(int x, int y) => Inside(x, y) ? Own()[y * width + x].ToColor() : Color.clear;
 
-    public Color32 GetPixel32(int x, int y) => Inside(x, y) ? Own()[y * pixelWidth + x] : default;
+    public Color32 GetPixel32(int x, int y) => Inside(x, y) ? Own()[y * width + x] : default;
 
     /// <summary>Writes outside the texture are ignored.</summary>
     public void SetPixel(int x, int y, Color c)
     {
-        if (Inside(x, y)) Own()[y * pixelWidth + x] = Color32.From(c);
+        if (Inside(x, y)) Own()[y * width + x] = Color32.From(c);
     }
 
     public void SetPixel32(int x, int y, Color32 c)
     {
-        if (Inside(x, y)) Own()[y * pixelWidth + x] = c;
+        if (Inside(x, y)) Own()[y * width + x] = c;
     }
 
     public void Fill(Color c) => Array.Fill(Own(), Color32.From(c));
@@ -141,7 +122,7 @@ public sealed class Texture
     {
         if (sourcePath is not null || Released || bledVersion == Version) return false;
         bledVersion = Version;
-        ColorBleed.Apply(Present(), pixelWidth, pixelHeight);
+        ColorBleed.Apply(Present(), width, height);
         return true;
     }
 
@@ -231,11 +212,11 @@ public sealed class Texture
         if (pixels is null)
         {
             var back = readBack?.Invoke();
-            pixels = back is not null && back.Length == pixelWidth * pixelHeight ? back : new Color32[pixelWidth * pixelHeight];
+            pixels = back is not null && back.Length == width * height ? back : new Color32[width * height];
             readBack = null;
         }
         return pixels;
     }
 
-    private bool Inside(int x, int y) => x >= 0 && y >= 0 && x < pixelWidth && y < pixelHeight;
+    private bool Inside(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
 }

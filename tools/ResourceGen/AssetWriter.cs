@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tavrel.Engine;
@@ -18,14 +17,10 @@ public sealed class AssetWriter
 
     /// <summary>
     /// Saves a picture as an 8-bit RGBA PNG at "path.png". The clear pixels at the edge of what is drawn
-    /// take its colour, so that the game's smooth scaling shows no dark fringe; the bitmap itself is left
-    /// as it was. A picture of more than one pixel to a reference unit (<paramref name="density"/>) says
-    /// so in a chunk of its own, and the game lays it out by its reference size.
+    /// take its colour, so that the game's smooth scaling shows no dark fringe; the bitmap itself is left as it was.
     /// </summary>
-    public void Png(string resourcePath, SKBitmap bitmap, int density = 1)
+    public void Png(string resourcePath, SKBitmap bitmap)
     {
-        if (density < 1 || density > PngDecoder.MaxDensity || bitmap.Width % density != 0 || bitmap.Height % density != 0)
-            throw new ArgumentException($"{resourcePath}: a {bitmap.Width} × {bitmap.Height} picture cannot have {density} pixels to a unit");
         var file = FileFor(resourcePath, ".png");
         using var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         // Read into the straight-alpha copy itself (a copy call may hand back premultiplied storage,
@@ -35,21 +30,9 @@ public sealed class AssetWriter
             if (!from.ReadPixels(to)) throw new InvalidOperationException($"could not convert the picture {resourcePath}");
         ColorBleed.Apply(MemoryMarshal.Cast<byte, Color32>(rgba.GetPixelSpan()), rgba.Width, rgba.Height);
         using var data = rgba.Encode(SKEncodedImageFormat.Png, 100);
-        var bytes = data.ToArray();
-        File.WriteAllBytes(file, density == 1 ? bytes : WithDensity(bytes, density));
+        using var fs = File.Create(file);
+        data.SaveTo(fs);
         Written++;
-    }
-
-    // The density chunk goes right after the header (signature 8 bytes, header chunk 25).
-    private static byte[] WithDensity(byte[] png, int density)
-    {
-        const int afterHeader = 8 + 25;
-        var chunk = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(chunk, 1);
-        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(4), PngDecoder.Density);
-        chunk[8] = (byte)density;
-        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(9), Crc32.Of(chunk.AsSpan(4, 5)));
-        return [.. png.AsSpan(0, afterHeader), .. chunk, .. png.AsSpan(afterHeader)];
     }
 
     /// <summary>Saves mono 16-bit PCM samples (-1..1, clipped) as "path.wav".</summary>

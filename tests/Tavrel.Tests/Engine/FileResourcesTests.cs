@@ -28,23 +28,18 @@ public class FileResourcesTests
     // Small pictures keep the pixels their check decoded, larger ones decode again on first use: both
     // must read as the file says (bottom row first) and give their CPU copy up once uploaded.
     [Theory]
-    [InlineData(3, 2, 1)]
-    [InlineData(64, 64, 1)]
-    [InlineData(65, 64, 1)]
-    [InlineData(200, 30, 1)]
-    // a finer picture: kept at once, or read again when first drawn; laid out by its reference size
-    [InlineData(4, 2, 2)]
-    [InlineData(200, 30, 2)]
-    public void APictureOfAnySizeReadsItsFileAndMayDropItsPixelsOnceUploaded(int width, int height, int density)
+    [InlineData(3, 2)]
+    [InlineData(64, 64)]
+    [InlineData(65, 64)]
+    [InlineData(200, 30)]
+    public void APictureOfAnySizeReadsItsFileAndMayDropItsPixelsOnceUploaded(int width, int height)
     {
         using var dir = new TempDir();
         static (byte, byte, byte, byte) At(int x, int y) => ((byte)x, (byte)y, (byte)(x ^ y), (byte)(x + y == 0 ? 0 : 255));
-        dir.File("HinhAnh/Co.png", TestPng.Rgba(width, height, At, density == 1 ? null : [(byte)density]));
+        dir.File("HinhAnh/Co.png", TestPng.Rgba(width, height, At));
         var res = new FileResources(dir.Path, new ListLog());
 
         var drawn = res.LoadTexture("HinhAnh/Co");
-        Assert.Equal((width / density, height / density, width, height, density),
-            (drawn.width, drawn.height, drawn.pixelWidth, drawn.pixelHeight, drawn.density));
         var gpu = drawn.Pixels.ToArray(); // the upload
         Assert.True(drawn.TryDropPixels(() => (Color32[])gpu.Clone()));
         Assert.False(drawn.HoldsPixels);

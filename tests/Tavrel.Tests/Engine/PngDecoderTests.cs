@@ -194,30 +194,4 @@ public class PngDecoderTests
         }
         Assert.Equal(0xCBF43926u, Crc32.Of("123456789"u8)); // the sum's published check value
     }
-
-    [Theory]
-    [InlineData(new byte[] { 2 }, 4, 2, 2)]
-    [InlineData(new byte[] { 1 }, 3, 1, 1)]
-    [InlineData(new byte[] { 4 }, 8, 4, 4)]
-    // refused: no density, more than the decoder knows, a longer chunk, a size the density does not divide
-    [InlineData(new byte[] { 0 }, 4, 2, 0)]
-    [InlineData(new byte[] { 5 }, 10, 5, 0)]
-    [InlineData(new byte[] { 2, 2 }, 4, 2, 0)]
-    [InlineData(new byte[] { 2 }, 3, 2, 0)]
-    public void ADensityChunkGivesTheSizeInReferenceUnits(byte[] chunk, int width, int height, int density)
-    {
-        var file = TestPng.Rgba(width, height, (x, y) => ((byte)x, (byte)y, 7, 255), chunk);
-        if (density == 0)
-        {
-            Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(file));
-            Assert.Throws<InvalidDataException>(() => PngDecoder.Check(file, out _));
-            return;
-        }
-        Assert.Equal((width, height), PngDecoder.Check(file, out int checkedDensity));
-        Assert.Equal(density, checkedDensity);
-        var t = PngDecoder.Decode(file);
-        Assert.Equal((width / density, height / density, density), (t.width, t.height, t.density));
-        // Pixels are still read by pixel: the top-right one is the last of the top row.
-        Assert.Equal(new Color32((byte)(width - 1), 0, 7, 255), t.GetPixel32(width - 1, height - 1));
-    }
 }

@@ -7,7 +7,7 @@ internal static class TestPng
 {
     /// <param name="rows">Raw samples of each row, top row first, <paramref name="bpp"/> bytes a pixel.</param>
     public static byte[] Build(int width, int height, byte colorType, byte[][] rows, int bpp, int[] filters,
-        byte[]? palette = null, byte[]? transparency = null, byte bitDepth = 8, int idatParts = 1, byte[]? density = null)
+        byte[]? palette = null, byte[]? transparency = null, byte bitDepth = 8, int idatParts = 1)
     {
         var raw = new MemoryStream();
         var prev = new byte[rows[0].Length];
@@ -27,7 +27,6 @@ internal static class TestPng
         Be(ihdr, 0, width); Be(ihdr, 4, height);
         ihdr[8] = bitDepth; ihdr[9] = colorType;
         Chunk(png, "IHDR", ihdr);
-        if (density is not null) Chunk(png, "tvDn", density);
         if (palette is not null) Chunk(png, "PLTE", palette);
         if (transparency is not null) Chunk(png, "tRNS", transparency);
         int part = (data.Length + idatParts - 1) / idatParts;
@@ -37,7 +36,7 @@ internal static class TestPng
     }
 
     /// <summary>An unfiltered RGBA picture from colours given top row first.</summary>
-    public static byte[] Rgba(int width, int height, Func<int, int, (byte r, byte g, byte b, byte a)> topDownPixel, byte[]? density = null)
+    public static byte[] Rgba(int width, int height, Func<int, int, (byte r, byte g, byte b, byte a)> topDownPixel)
     {
         var rows = new byte[height][];
         for (int y = 0; y < height; y++)
@@ -49,7 +48,7 @@ internal static class TestPng
                 rows[y][x * 4] = r; rows[y][x * 4 + 1] = g; rows[y][x * 4 + 2] = b; rows[y][x * 4 + 3] = a;
             }
         }
-        return Build(width, height, 6, rows, 4, new int[height], density: density);
+        return Build(width, height, 6, rows, 4, new int[height]);
     }
 
     private static byte[] Filter(int filter, byte[] cur, byte[] prev, int bpp)

@@ -137,28 +137,6 @@ public class TexturePixelsAfterUploadTests
 
 public class TextureSamplingTests
 {
-    [Theory]
-    [InlineData(1, 6, 4)]
-    [InlineData(2, 3, 2)]
-    public void AFinerPictureReportsItsReferenceSizeAndIsReadByPixel(int density, int width, int height)
-    {
-        var px = new Color32[24];
-        px[23] = new Color32(1, 2, 3, 4); // the top-right pixel
-        var t = new Texture(6, 4, px, "HinhAnh/X", density);
-        Assert.Equal((width, height, 6, 4), (t.width, t.height, t.pixelWidth, t.pixelHeight));
-        Assert.Equal(px[23], t.GetPixel32(5, 3));
-        Assert.Equal(default, t.GetPixel32(6, 3)); // outside by pixel, whatever the reference size
-        // one screen pixel per texel is a whole scale even where the reference size is doubled
-        t.crisp = true;
-        Assert.False(t.DrawsSmoothly(6f, 4f, new Rect(0f, 0f, 1f, 1f)));
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(4)] // 6 × 4 pixels do not split into units of 4
-    public void ADensityThatDoesNotDivideThePictureIsRefused(int density) =>
-        Assert.Throws<ArgumentException>(() => new Texture(6, 4, new Color32[24], "HinhAnh/X", density));
-
     [Fact]
     public void APictureMadeAtRunTimeTakesItsEdgeColourOncePerVersion()
     {

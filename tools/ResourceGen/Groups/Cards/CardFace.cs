@@ -6,15 +6,12 @@ namespace Tavrel.ResourceGen.Groups;
 internal static class CardFace
 {
     public const int W = 75, H = 110;
-
-    /// <summary>Card faces are drawn at twice the reference screen's pixels, so that they stay sharp on a screen twice as large.</summary>
-    public const int Density = 2;
     public static readonly SKRect Art = new(5, 5, 70, 72);
 
     public static SKBitmap Monster(string cat, string attr, string race, int stars, int atk, int def, int seed, int sealedPart = -1)
     {
-        var bmp = Sheet(out var canvas);
-        using var c = canvas;
+        var bmp = Draw.Bitmap(W, H);
+        using var c = new SKCanvas(bmp);
         Frame(c, cat);
         c.Save();
         c.ClipRect(Art);
@@ -31,8 +28,8 @@ internal static class CardFace
 
     public static SKBitmap Magic(string cat, string motif, int seed)
     {
-        var bmp = Sheet(out var canvas);
-        using var c = canvas;
+        var bmp = Draw.Bitmap(W, H);
+        using var c = new SKCanvas(bmp);
         Frame(c, cat);
         c.Save();
         c.ClipRect(Art);
@@ -43,15 +40,6 @@ internal static class CardFace
         ArtBorder(c);
         Gem(c, cat == "PT" ? new SKColor(0x40, 0xE0, 0xB0) : new SKColor(0xF0, 0x50, 0xA0));
         Rune(c, cat);
-        return bmp;
-    }
-
-    // A face's bitmap and a canvas that draws on it in reference units.
-    private static SKBitmap Sheet(out SKCanvas canvas)
-    {
-        var bmp = Draw.Bitmap(W * Density, H * Density);
-        canvas = new SKCanvas(bmp);
-        canvas.Scale(Density);
         return bmp;
     }
 
@@ -185,8 +173,8 @@ internal static class CardFace
 
     public static SKBitmap Back()
     {
-        var bmp = Sheet(out var canvas);
-        using var c = canvas;
+        var bmp = Draw.Bitmap(W, H);
+        using var c = new SKCanvas(bmp);
         var rect = new SKRect(0, 0, W, H);
         using (var p = Draw.Radial(new SKPoint(W / 2f, H / 2f), H * 0.6f, [Palette.Blue, Palette.Navy, Palette.Night], [0f, 0.5f, 1f]))
             c.DrawRoundRect(rect, 4, 4, p);

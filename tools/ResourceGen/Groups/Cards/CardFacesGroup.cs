@@ -11,7 +11,7 @@ public sealed class CardFacesGroup : IAssetGroup
 
     public void Generate(AssetWriter writer)
     {
-        using (var back = CardFace.Back()) writer.Png(Listed.Path(nameof(Controller.anhbaiup)), back, CardFace.Density);
+        using (var back = CardFace.Back()) writer.Png(Listed.Path(nameof(Controller.anhbaiup)), back);
         var jobs = new List<(string Path, Func<SKBitmap> Make)>();
         // Cards 126..130 are the five parts of one sealed giant and share a picture style of their own.
         foreach (var row in MonsterTable.Rows)
@@ -40,7 +40,7 @@ public sealed class CardFacesGroup : IAssetGroup
         Parallel.For(0, jobs.Count, i => done[i] = jobs[i].Make());
         for (int i = 0; i < jobs.Count; i++)
         {
-            writer.Png(jobs[i].Path, done[i], CardFace.Density);
+            writer.Png(jobs[i].Path, done[i]);
             done[i].Dispose();
         }
     }
