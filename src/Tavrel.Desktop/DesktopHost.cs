@@ -92,14 +92,7 @@ internal sealed class DesktopHost
             // The finished screen is opaque: it is copied over the window, not blended, and only the
             // bars around it need clearing.
             if (box.x > 0 || box.y > 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(target.Texture,
-                new Rectangle(0, 0, width, -height), // render targets are stored upside down
-                new Rectangle(box.x, box.y, box.width, box.height),
-                System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
+            CopyToWindow(target, box, width, height);
             bool shoot = loop.Running && !shotTaken && options.ScreenshotPath is not null && Elapsed() >= options.ScreenshotAfterSeconds;
             if (shoot) Screenshot(options.ScreenshotPath!);
             Raylib.EndDrawing();
@@ -123,6 +116,37 @@ internal sealed class DesktopHost
         Raylib.CloseWindow();
         return application.RestartRequested ? StartAgain() : 0;
     }
+
+    private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
+    private const int GlColorBufferBit = 0x4000;
+
+    /// <summary>
+    /// The finished screen into the window: pixel for pixel by a framebuffer copy when the window has the
+    /// screen's size (a third of the work of drawing it), else drawn scaled into the box between the bars.
+    /// </summary>
+    private static void CopyToWindow(RenderTexture2D target, Rect box, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (box.x == 0 && box.y == 0 && (int)box.width == width && (int)box.height == height)
+        {
+            Rlgl.BindFramebuffer(GlReadFramebuffer, target.Id);
+            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
+            Rlgl.BindFramebuffer(GlFramebuffer, 0);
+            return;
+        }
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(target.Texture,
+            new Rectangle(0, 0, width, -height), // render targets are stored upside down
+            new Rectangle(box.x, box.y, box.width, box.height),
+            System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    // The binding of this call in Raylib-cs takes no arguments; the library's own function takes the two boxes.
+    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     /// <summary>The platform, the game and its loop for a screen of this size, created and started, and the raw buttons.</summary>
     private (EngineLoop loop, Platform platform, RaylibAudio audio, RaylibRenderer renderer, DesktopApplication application) Prepare(int width, int height)
