@@ -11,6 +11,7 @@ namespace Tavrel.Desktop;
 /// Draws the engine's quads with rlgl into the current render target. A texture is uploaded on its
 /// first draw and again whenever its version moved on; its GPU copy goes when it is released. The
 /// pixels go up bottom row first, so a texture's v (counted from the bottom) is GL's t unchanged.
+/// Pictures are sampled smoothly, bitmap-font texts by nearest pixel at whole scales.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
@@ -18,6 +19,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         public Texture2D gpu;
         public int version;
+        public TextureFilter filter;
         public long lastShown; // the frame that last showed it
     }
 
@@ -115,9 +117,21 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     private void Draw(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint)
     {
-        if (texture.Released || Upload(texture) is not Uploaded up) return;
+        if (texture.Released) return;
+        bool smooth = texture.DrawsSmoothly(Length(topLeft, topRight), Length(topLeft, bottomLeft), uv);
+        // A picture made at run time gets its edge colour when first drawn smoothly, and goes up again.
+        if (smooth && texture.BleedForSmoothDrawing() && texture.BackendHandle is Uploaded stale) stale.version = -1;
+        if (Upload(texture) is not Uploaded up) return;
         up.lastShown = frameNumber;
         FlushClear();
+        var filter = smooth ? TextureFilter.Bilinear : TextureFilter.Point;
+        if (filter != up.filter)
+        {
+            // Quads already queued keep the filter they were drawn with.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureFilter(up.gpu, filter);
+            up.filter = filter;
+        }
         float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
 
         Rlgl.CheckRenderBatchLimit(4);
@@ -133,6 +147,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    private static float Length(Vector2 a, Vector2 b) => MathF.Sqrt((b.x - a.x) * (b.x - a.x) + (b.y - a.y) * (b.y - a.y));
 
     private Uploaded? Upload(Texture texture)
     {
@@ -158,7 +174,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         var gpu = new Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        up = new Uploaded { gpu = gpu, version = texture.Version, lastShown = frameNumber };
+        up = new Uploaded { gpu = gpu, version = texture.Version, filter = TextureFilter.Point, lastShown = frameNumber };
         texture.BackendHandle = up;
         texture.OnRelease = Unload;
         if (texture.sourcePath is not null) resident.Add(texture); // only a loaded picture has a file to go back to

@@ -18,6 +18,7 @@ public sealed class Texture
     private readonly Func<Color32[]?>? fromFile; // a loaded picture's decoder, for as long as it lives
     private bool touched;
     private int clearVersion = -1;
+    private int bledVersion = -1;
     private bool clear;
 
     public Texture(int width, int height)
@@ -58,6 +59,29 @@ public sealed class Texture
     /// <summary>The resource path it was loaded from, or null for a texture made at run time.</summary>
     public string? sourcePath { get; }
 
+    /// <summary>
+    /// A bitmap-font picture, whose one-pixel strokes must keep one width: drawn at a whole number of
+    /// screen pixels per pixel it is point-sampled; at any other scale, and every other picture always,
+    /// it is sampled smoothly (see <see cref="DrawsSmoothly"/>).
+    /// </summary>
+    public bool crisp { get; set; }
+
+    /// <summary>
+    /// Whether a draw of the <paramref name="uv"/> part of this picture onto a quad of these edge
+    /// lengths (screen pixels) is sampled smoothly rather than by nearest pixel.
+    /// </summary>
+    public bool DrawsSmoothly(float quadWidth, float quadHeight, Rect uv)
+    {
+        if (!crisp) return true;
+        return !Whole(quadWidth / (uv.width * width)) || !Whole(quadHeight / (uv.height * height));
+    }
+
+    private static bool Whole(float scale)
+    {
+        scale = MathF.Abs(scale); // mirrored draws keep their scale
+        return scale >= 0.999f && MathF.Abs(scale - MathF.Round(scale)) < 0.001f;
+    }
+
     /// <summary>Raised by every <see cref="Apply"/>; backends compare it with what they uploaded.</summary>
     public int Version { get; private set; }
 
@@ -86,6 +110,21 @@ public sealed class Texture
     }
 
     public void Fill(Color c) => Array.Fill(Own(), Color32.From(c));
+
+    /// <summary>
+    /// Readies a picture made at run time for smooth drawing: the clear pixels at the edge of what is
+    /// drawn take its colour (<see cref="ColorBleed"/>), once per <see cref="Version"/>; nothing visible
+    /// changes. True when the pixels changed and must go up again. Loaded pictures were readied when
+    /// they were made and are left alone. Done on demand because texts are made again while they type,
+    /// and where they are drawn point-sampled the work would be wasted.
+    /// </summary>
+    public bool BleedForSmoothDrawing()
+    {
+        if (sourcePath is not null || Released || bledVersion == Version) return false;
+        bledVersion = Version;
+        ColorBleed.Apply(Present(), width, height);
+        return true;
+    }
 
     /// <summary>
     /// Whether every pixel was fully transparent at the last <see cref="Apply"/> (a loaded picture counts

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tavrel.Engine;
 
 namespace Tavrel.ResourceGen;
 
@@ -13,20 +15,21 @@ public sealed class AssetWriter
 
     public int Written { get; private set; }
 
-    /// <summary>Saves a picture as an 8-bit RGBA PNG at "path.png".</summary>
+    /// <summary>
+    /// Saves a picture as an 8-bit RGBA PNG at "path.png". The clear pixels at the edge of what is drawn
+    /// take its colour, so that the game's smooth scaling shows no dark fringe; the bitmap itself is left as it was.
+    /// </summary>
     public void Png(string resourcePath, SKBitmap bitmap)
     {
         var file = FileFor(resourcePath, ".png");
-        using var rgba = bitmap.ColorType == SKColorType.Rgba8888 && bitmap.AlphaType == SKAlphaType.Unpremul
-            ? null
-            : new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        var src = bitmap;
-        if (rgba is not null)
-        {
-            bitmap.CopyTo(rgba, SKColorType.Rgba8888);
-            src = rgba;
-        }
-        using var data = src.Encode(SKEncodedImageFormat.Png, 100);
+        using var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        // Read into the straight-alpha copy itself (a copy call may hand back premultiplied storage,
+        // whose encoding drops the colour of clear pixels).
+        using (var from = bitmap.PeekPixels())
+        using (var to = rgba.PeekPixels())
+            if (!from.ReadPixels(to)) throw new InvalidOperationException($"could not convert the picture {resourcePath}");
+        ColorBleed.Apply(MemoryMarshal.Cast<byte, Color32>(rgba.GetPixelSpan()), rgba.Width, rgba.Height);
+        using var data = rgba.Encode(SKEncodedImageFormat.Png, 100);
         using var fs = File.Create(file);
         data.SaveTo(fs);
         Written++;

@@ -171,7 +171,7 @@ public sealed class MChuoiKyTuAnh
         // and holds only the background.
         int rong = (int)(bovien.x + wf + bovien.width);
         int dai = (int)(bovien.y + hf + bovien.height);
-        var anh = new Texture(rong, dai);
+        var anh = new Texture(rong, dai) { crisp = true };
         anh.Fill(maunen);
         bonenvunganh = anh;
 

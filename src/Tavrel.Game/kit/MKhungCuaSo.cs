@@ -187,6 +187,8 @@ public sealed class MKhungCuaSo
                 for (int i = i0; i < i1; i++)
                     dich.SetPixel32(dx + i, dy + j, goc.GetPixel32(i, j));
         }
+        // The viewport is drawn as its content is: a text stays sharp.
+        dich.crisp = goc?.crisp == true;
         dich.Apply();
     }
 

@@ -22,6 +22,12 @@ public sealed class TThucDon
     /// <summary>Slide position of the fully shown menu.</summary>
     public const int ChayDay = 20;
 
+    /// <summary>
+    /// The still sky of reduced effects: a calm blue that the dark band deepens toward the top, so the
+    /// menu still shows a sky (one layer over the clear) while nothing in it moves.
+    /// </summary>
+    public static readonly Color MauTroiTinh = Color.FromBytes(127, 156, 196, 255);
+
     public readonly Tavrel trochoi;
     public MChayAnhDong adtentrochoi = null!;
     public MChayAnhThuong atnentrang = null!;
@@ -412,6 +418,11 @@ public sealed class TThucDon
             hieuungsamset.HienThi();
             hieuungmaytroi.HienThi();
             hieuungdanchim.HienThi();
+        }
+        else
+        {
+            t.backgroundColor.color = MauTroiTinh;
+            atthanhtoi.HienThiThuongBT();
         }
         atnentrang.HienThiThuongBT();
         adtentrochoi.HienThiThuongBT();

@@ -55,6 +55,24 @@ public class MKhungCuaSoTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheViewportIsDrawnAsItsContentIsAndItsClearEdgeTakesTheContentsColour(bool crisp)
+    {
+        var b = BangHost.Tao(640, 480);
+        var noidung = BangHost.Anh(10, 10, 77);
+        noidung.crisp = crisp;
+        var khung = new MKhungCuaSo(b.nentang, 1, Phan(), noidung, new Rect(100f, 50f, 203f, 157f), b.ktmanhinh, b.tile);
+        var o = khung.bonenvunganh;
+        Assert.Equal(crisp, o.crisp);
+        Assert.True(o.BleedForSmoothDrawing());
+        var mau = noidung.GetPixel32(0, 0);
+        // The content sits in the top-left corner: the pixel right of it is clear but of its colour, one further is black.
+        Assert.Equal(new Color32(mau.r, mau.g, mau.b, 0), o.GetPixel32(10, o.height - 1));
+        Assert.Equal(default, o.GetPixel32(11, o.height - 1));
+    }
+
+    [Theory]
     // content height, vertical scrolling, most negative offset, thumb step
     [InlineData(157, false, 0, 0)]
     [InlineData(158, true, -1, 870)]

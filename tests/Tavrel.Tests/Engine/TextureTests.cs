@@ -134,3 +134,55 @@ public class TexturePixelsAfterUploadTests
         Assert.True(t.IsClear);
     }
 }
+
+public class TextureSamplingTests
+{
+    [Fact]
+    public void APictureMadeAtRunTimeTakesItsEdgeColourOncePerVersion()
+    {
+        var t = new Texture(3, 1);
+        t.SetPixel32(0, 0, new Color32(10, 20, 30, 255));
+        t.Apply();
+        Assert.True(t.BleedForSmoothDrawing());
+        Assert.Equal(new Color32(10, 20, 30, 0), t.GetPixel32(1, 0));
+        Assert.Equal(default, t.GetPixel32(2, 0));
+        Assert.False(t.BleedForSmoothDrawing()); // nothing new to go up
+        t.SetPixel32(2, 0, new Color32(0, 0, 90, 255));
+        t.Apply();
+        Assert.True(t.BleedForSmoothDrawing());
+        Assert.Equal(new Color32(5, 10, 60, 0), t.GetPixel32(1, 0));
+    }
+
+    [Fact]
+    public void ALoadedPictureIsLeftAsItsFileHasIt()
+    {
+        var px = new[] { new Color32(10, 20, 30, 255), default };
+        var t = new Texture(2, 1, px, "HinhAnh/X");
+        Assert.False(t.BleedForSmoothDrawing());
+        Assert.Equal(default, t.GetPixel32(1, 0));
+        var unread = new Texture(2, 1, (Color32[])px.Clone(), "HinhAnh/Y");
+        unread.BleedForSmoothDrawing();
+        Assert.True(unread.TryDropPixels(() => px)); // still untouched, so its CPU copy may go
+    }
+
+    [Theory]
+    // pictures are smooth at every scale
+    [InlineData(false, 20f, 10f, 1f, true)]
+    [InlineData(false, 40f, 20f, 1f, true)]
+    // bitmap-font texts keep nearest-pixel sampling at whole scales, mirrored or on a part of the picture
+    [InlineData(true, 20f, 10f, 1f, false)]
+    [InlineData(true, 40f, 20f, 1f, false)]
+    [InlineData(true, -60f, 30f, 1f, false)]
+    [InlineData(true, 40f, 20f, 0.5f, false)]
+    [InlineData(true, 40f, 30f, 1f, false)]  // 2 across, 3 down
+    // and are smooth anywhere else
+    [InlineData(true, 25f, 12.5f, 1f, true)]  // 800 × 600
+    [InlineData(true, 40f, 25f, 1f, true)]
+    [InlineData(true, 10f, 5f, 1f, true)]     // shrunk
+    [InlineData(true, 20.01f, 10f, 1f, false)] // float noise of a whole scale
+    public void BitmapFontTextsArePointSampledOnlyAtWholeScales(bool crisp, float quadWidth, float quadHeight, float uvPart, bool smooth)
+    {
+        var t = new Texture(20, 10) { crisp = crisp };
+        Assert.Equal(smooth, t.DrawsSmoothly(quadWidth * uvPart, quadHeight * uvPart, new Rect(0f, 0f, uvPart, uvPart)));
+    }
+}

@@ -27,8 +27,9 @@ public class MChuoiKyTuAnhTests
         return new MChuoiKyTuAnh(anh, rong, kytu, anh[6], 1, cmax, dmax);
     }
 
+    // Any clear pixel reads as transparent: those beside a glyph carry its colour for smooth scaling.
     private static char Ky(Color32 p) =>
-        p == Do ? 'A' : p == XanhLa ? 'B' : p == XanhDuong ? 'C' : p == Vang ? 'D' : p == Tim ? 'o' : p == Trong ? 't'
+        p == Do ? 'A' : p == XanhLa ? 'B' : p == XanhDuong ? 'C' : p == Vang ? 'D' : p == Tim ? 'o' : p.a == 0 ? 't'
         : p == Xam ? '.' : p == Den ? 'k' : p == Cam ? 'e' : p == XanhNgoc ? 'c' : '?';
 
     /// <summary>The picture's rows from the top, joined by "/".</summary>
@@ -159,6 +160,18 @@ public class MChuoiKyTuAnhTests
         Assert.Equal("ket.", Doc(Xuat(f, "E", 0, 0)));
         var nhuom = f.XuatAnhKyTu("E", 0, 0, 1, 0, 0, 0, new Rect(0f, 0f, 0f, 0f), Nen, Color.FromBytes(0, 255, 255, 255));
         Assert.Equal("kct.", Doc(nhuom));
+    }
+
+    [Fact]
+    public void TextsDrawCrispAndTheirClearPixelsBesideGlyphsCanTakeTheirColour()
+    {
+        var anh = Xuat(Font(), "A B", 0, 0);
+        Assert.True(anh.BleedForSmoothDrawing());
+        // "AAAAAA.ttt.BBBBB": the space's first and last pixels lie beside the gaps (background grey).
+        Assert.Equal(new Color32(128, 128, 128, 0), anh.GetPixel32(7, 0));
+        Assert.Equal(Trong, anh.GetPixel32(8, 0));
+        Assert.True(anh.crisp);
+        Assert.False(anh.DrawsSmoothly(anh.width * 2f, anh.height * 2f, new Rect(0f, 0f, 1f, 1f)));
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public class ThucDonTests
     }
 
     [Fact]
-    public void ReducedEffectsStopAndHideTheSkyAndKeepTheColourImageAsItWas()
+    public void ReducedEffectsStopTheSkyAndShowAStillOne()
     {
         var t = TrangThu.VaoThucDon();
         var game = t.game;
@@ -132,16 +132,22 @@ public class ThucDonTests
         Assert.Equal(menu.MauTroi(), game.backgroundColor.color);
 
         game.giamhieuung = 1;
-        var mau = game.backgroundColor.color;
         float mattroi = menu.atmattroi.LayToaDo().x;
         t.host.Ticks(40);
-        Assert.All(troi, a => Assert.False(t.DaVe(a)));
-        Assert.False(t.DaVe(game.maytroi));
+        // Nothing moves; only the calm colour under the dark band is left of the sky.
+        Assert.All(troi[2..].Append(game.bautroisao).Append(game.maytroi), a => Assert.False(t.DaVe(a)));
+        Assert.True(t.DaVe(game.thanhtoi));
         Assert.Equal(mattroi, menu.atmattroi.LayToaDo().x);
-        Assert.Equal(mau, game.backgroundColor.color);
+        Assert.Equal(TThucDon.MauTroiTinh, game.backgroundColor.color);
         // The buttons and the ground are still there.
         Assert.True(t.DaVe(game.nenthucdon));
         Assert.True(t.DaVe(game.nennutbt));
+
+        // Back to full effects: the moving sky and its colour return where they stood.
+        game.giamhieuung = 0;
+        t.host.Tick();
+        Assert.All(troi, a => Assert.True(t.DaVe(a)));
+        Assert.Equal(menu.MauTroi(), game.backgroundColor.color);
     }
 
     [Fact]
