@@ -17,6 +17,10 @@ internal sealed class DesktopApplication : IApplication
 
     public void Quit() => QuitRequested = true;
 
+    // Once, after loading: a full compacting collection that also gives the collector's free regions back
+    // (about a third of the process's own memory after loading), a few milliseconds on a page that waits.
+    public void ReleaseUnusedMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Whether the host is to start the game again once the loop has ended.</summary>
     public bool RestartRequested { get; private set; }
 

@@ -18,4 +18,10 @@ public interface IApplication
     void Restart() => Quit();
 
     bool QuitRequested { get; }
+
+    /// <summary>
+    /// Says that a stretch which made much short-lived memory is over (the loading page), so that the
+    /// host may hand what is left unused back to the system; by default nothing happens.
+    /// </summary>
+    void ReleaseUnusedMemory() { }
 }

@@ -1,9 +1,11 @@
 using Raylib_cs;
 
 // bare-window [--size WxH] [--layers N] [--seconds S]: N full-screen quads of a half-transparent picture,
-// blended over a cleared window every frame at 60 frames a second. Prints "first-frame" on standard
+// blended over a cleared window every frame at 60 frames a second (a fraction of N is one more quad
+// covering that share of the screen's height). Prints "first-frame" on standard
 // output once the first frame is shown, then runs S seconds (default 20).
-int width = 1280, height = 960, layers = 5;
+int width = 1280, height = 960;
+double layers = 5;
 double seconds = 20;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -14,7 +16,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
             width = int.Parse(p[0]);
             height = int.Parse(p[1]);
             break;
-        case "--layers": layers = int.Parse(args[i + 1]); break;
+        case "--layers": layers = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
         case "--seconds": seconds = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
     }
 }
@@ -36,8 +38,11 @@ while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < seconds)
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.Black);
     for (int i = 0; i < layers; i++)
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 640, 480), new Rectangle(0, 0, width, height),
+    {
+        float share = (float)Math.Min(1.0, layers - i);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 640, 480 * share), new Rectangle(0, 0, width, height * share),
             System.Numerics.Vector2.Zero, 0f, Color.White);
+    }
     Raylib.EndDrawing();
     if (first)
     {

@@ -27,15 +27,15 @@ if (!File.Exists(o.Game) || !File.Exists(o.Bare))
 // Times in seconds after start at which a page is steady, and the taps (1280 × 960 pixels) that lead there.
 // The other pages are reached through the game's test scenes, which open them straight away; their layer
 // counts are what they draw, on average, in full-screen layers (the quads' areas over the screen's).
-var pages = new (string name, string? scene, string taps, double steadyAt, int layers)[]
+var pages = new (string name, string? scene, string taps, double steadyAt, double layers)[]
 {
     ("menu", null, "", 13, o.MenuLayers),
     ("settings", null, "11.5:640,650", 14.5, o.SettingsLayers),
     ("information", null, "11.5:640,760", 14.5, o.InformationLayers),
-    ("map", "map", "", 5, 3),
-    ("duel", "duel", "", 5, 2),
-    ("deck", "xaydung", "", 5, 2),
-    ("card shop", "muabai", "", 5, 2),
+    ("map", "map", "", 5, 3.5),
+    ("duel", "duel", "", 5, 2.2),
+    ("deck", "xaydung", "", 5, 2.25),
+    ("card shop", "muabai", "", 5, 2.1),
 };
 
 Console.WriteLine($"game {o.Game}\nbare {o.Bare}\nsize {o.Width}x{o.Height}, {o.Seconds} s sampled per page, {o.Rounds} round(s)"

@@ -9,6 +9,11 @@ public sealed class HeadlessApplication : IApplication
     public void OpenURL(string url) => OpenedUrls.Add(url);
     public void Quit() => QuitRequested = true;
 
+    /// <summary>How often the game said a stretch of short-lived memory was over (tests collect nothing).</summary>
+    public int MemoryReleases { get; private set; }
+
+    public void ReleaseUnusedMemory() => MemoryReleases++;
+
     /// <summary>Whether the game asked to be started again (it has quit as well).</summary>
     public bool RestartRequested { get; private set; }
 

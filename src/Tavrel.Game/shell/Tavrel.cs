@@ -246,6 +246,8 @@ public sealed partial class Tavrel : IGameComponent
             TraLaiLopNhap();
             QuenPhimBack(trangcu);
             if (trangcu == TrangGioiThieu) sdtgioithieu.GiaiPhongLogo();
+            // Loading is over for good: what it used for a while can go back to the system.
+            if (trangcu == TrangNapDuLieu) nentang.application.ReleaseUnusedMemory();
         }
         if (chisolop < 1) chisolop = 1;
         luachon = GiaoThuc.Rong;

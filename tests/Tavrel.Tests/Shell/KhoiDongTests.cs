@@ -103,6 +103,19 @@ public class KhoiDongTests
     }
 
     [Fact]
+    public void TheEndOfLoadingLetsTheHostHandMemoryBackOnce()
+    {
+        var (host, game) = TroChoiThu.Tao(640, 480);
+        var app = (HeadlessApplication)host.Platform.application;
+        ChayGioiThieu(host, game, tapOnTick: 1);
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangThucDon || app.MemoryReleases > 0, 3000));
+        Assert.Equal(Tavrel.TrangThucDon, game.tranghientai); // not before the loading page has handed over
+        Assert.Equal(1, app.MemoryReleases);
+        host.Ticks(200);
+        Assert.Equal(1, app.MemoryReleases);
+    }
+
+    [Fact]
     public void EachLogoFrameIsLetGoOnceTheNextHasReplacedItAndNoneIsDrawnAfterwards()
     {
         var (host, game) = TroChoiThu.Tao(1280, 720);
