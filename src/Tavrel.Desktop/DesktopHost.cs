@@ -76,8 +76,8 @@ internal sealed class DesktopHost
 
             // The frame is drawn into the screen-sized target and then copied into the window (scaled,
             // with bars, when the window has another size). Drawing straight into the window would save
-            // the copy, but the window's pixel format blends a step differently from the target's on
-            // software renderers, and what a page shows must not depend on the window.
+            // the copy, but software renderers sample and round a step differently there than in a
+            // texture target, and what a page shows must not depend on the window.
             Raylib.BeginTextureMode(target);
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);

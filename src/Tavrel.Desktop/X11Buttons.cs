@@ -28,9 +28,9 @@ internal sealed unsafe class X11Buttons : IDisposable
     {
         try
         {
-            nint d = XOpenDisplay(name);
+            nint d = Xlib.XOpenDisplay(name);
             if (d == 0) return false;
-            XCloseDisplay(d);
+            Xlib.XCloseDisplay(d);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -44,14 +44,14 @@ internal sealed unsafe class X11Buttons : IDisposable
     {
         try
         {
-            nint d = XOpenDisplay(null);
+            nint d = Xlib.XOpenDisplay(null);
             if (d == 0) return null;
             // 2.1 or later: only then does the server send raw events during the implicit grab that
             // every press starts for the window, so a release is seen at all (asking for 2.0 loses them).
             int major = 2, minor = 2;
             if (!XQueryExtension(d, "XInputExtension", out int op, out _, out _) || XIQueryVersion(d, ref major, ref minor) != 0)
             {
-                XCloseDisplay(d);
+                Xlib.XCloseDisplay(d);
                 return null;
             }
             byte* mask = stackalloc byte[4];
@@ -59,7 +59,7 @@ internal sealed unsafe class X11Buttons : IDisposable
             mask[XIRawButtonPress >> 3] |= (byte)(1 << (XIRawButtonPress & 7));
             mask[XIRawButtonRelease >> 3] |= (byte)(1 << (XIRawButtonRelease & 7));
             var em = new XIEventMask { deviceid = XIAllMasterDevices, mask_len = 4, mask = mask };
-            XISelectEvents(d, XDefaultRootWindow(d), &em, 1);
+            XISelectEvents(d, Xlib.XDefaultRootWindow(d), &em, 1);
             XFlush(d);
             return new X11Buttons(d, op);
         }
@@ -95,7 +95,7 @@ internal sealed unsafe class X11Buttons : IDisposable
     public void Dispose()
     {
         if (display == 0) return;
-        XCloseDisplay(display);
+        Xlib.XCloseDisplay(display);
         display = 0;
     }
 
@@ -138,11 +138,8 @@ internal sealed unsafe class X11Buttons : IDisposable
         public byte* mask;
     }
 
-    private const string LibX11 = "libX11.so.6", LibXi = "libXi.so.6";
+    private const string LibX11 = Xlib.Library, LibXi = "libXi.so.6";
 
-    [DllImport(LibX11)] private static extern nint XOpenDisplay(string? name);
-    [DllImport(LibX11)] private static extern int XCloseDisplay(nint display);
-    [DllImport(LibX11)] private static extern nuint XDefaultRootWindow(nint display);
     [DllImport(LibX11)] private static extern int XFlush(nint display);
     [DllImport(LibX11)] private static extern int XPending(nint display);
     [DllImport(LibX11)] private static extern int XNextEvent(nint display, XEvent* ev);

@@ -9,14 +9,14 @@ namespace Tavrel.Desktop;
 /// </summary>
 internal static unsafe class X11Monitor
 {
-    private const string LibX11 = "libX11.so.6", LibXrandr = "libXrandr.so.2";
+    private const string LibX11 = Xlib.Library, LibXrandr = "libXrandr.so.2";
     private const ushort Connected = 0;
 
     public static (int width, int height)? PrimarySize()
     {
         try
         {
-            nint d = XOpenDisplay(null);
+            nint d = Xlib.XOpenDisplay(null);
             if (d == 0) return null;
             try
             {
@@ -27,7 +27,7 @@ internal static unsafe class X11Monitor
             }
             finally
             {
-                XCloseDisplay(d);
+                Xlib.XCloseDisplay(d);
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -38,7 +38,7 @@ internal static unsafe class X11Monitor
 
     private static (int width, int height)? FromOutputs(nint d)
     {
-        nuint root = XDefaultRootWindow(d);
+        nuint root = Xlib.XDefaultRootWindow(d);
         var res = XRRGetScreenResourcesCurrent(d, root);
         if (res == null) return null;
         try
@@ -97,9 +97,6 @@ internal static unsafe class X11Monitor
         public uint width, height;
     }
 
-    [DllImport(LibX11)] private static extern nint XOpenDisplay(string? name);
-    [DllImport(LibX11)] private static extern int XCloseDisplay(nint display);
-    [DllImport(LibX11)] private static extern nuint XDefaultRootWindow(nint display);
     [DllImport(LibX11)] private static extern int XDefaultScreen(nint display);
     [DllImport(LibX11)] private static extern int XDisplayWidth(nint display, int screen);
     [DllImport(LibX11)] private static extern int XDisplayHeight(nint display, int screen);
