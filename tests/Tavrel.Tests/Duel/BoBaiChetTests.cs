@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class BoBaiChetTests
@@ -24,6 +26,27 @@ public class BoBaiChetTests
         Assert.Equal(trang, v.trang);
         Assert.Equal(chu, v.chutieude);
         Assert.Equal(2, d.trochoi.chisolop);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void The_machines_graveyard_slides_the_viewer_in_from_the_top_and_the_humans_from_the_bottom(bool nguoi, int kieu)
+    {
+        var d = Ban().BaiChetNguoi(3).BaiChetMay(4);
+        BoBaiChetBen mo = nguoi ? d.san.bbchetn : d.san.bbchetm;
+        d.san.bochetnguoi = !nguoi;
+        var top = mo.bb[^1];
+        d.ChamBai(top);
+        d.ChamBai(top);
+        var v = d.san.qlbaichet;
+        Assert.True(v.TinhTrangHienThi());
+        Assert.Equal((kieu, 50), (v.kieuchay, v.tocdo));
+        Assert.Equal(new Vector2(5f, 183f), v.toadocuoi);
+        Assert.Equal(nguoi, d.san.bochetnguoi);
+        d.ChayDen(() => !v.coche.DangChay, 100, "the viewer");
+        Assert.Equal(new Vector2(5f, 183f), v.toado);
+        Assert.Equal(top.LayMaBai(), v.bobai.Single().LayMaBai());
     }
 
     [Fact]
