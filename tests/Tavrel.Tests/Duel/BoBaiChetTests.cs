@@ -121,6 +121,24 @@ public class BoBaiChetTests
     }
 
     [Fact]
+    public void A_revival_whose_zone_fills_during_its_flight_goes_back_to_its_graveyard_and_the_effect_goes_on()
+    {
+        var d = Ban().BaiChetNguoi(3).HoTroNguoi(61, 1);
+        for (int i = 0; i < 4; i++) d.QuaiVatNguoi(0);
+        var ht = d.san.bbhotron;
+        ht.vthotro = 0;
+        ht.bkieuhotro = KhoaHieuUng.PhucSinh1;
+        d.san.bbchetn.LoaiLaBai(0, 1);
+        d.Tick();
+        // Another monster takes the last place while the revived card is in the air.
+        d.QuaiVatNguoi(1);
+        d.ChoYen();
+        Assert.Equal(new[] { 0, 0, 0, 0, 1 }, d.san.bbquaivatn.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(new[] { 3, 61 }, d.san.bbchetn.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(KhoaHieuUng.Rong, ht.bkieuhotro);
+    }
+
+    [Fact]
     public void A_revived_card_151_gains_a_thousand_for_each_card_in_its_sides_hand()
     {
         var d = SanChoiThu.Tao().BatDau(moitruong: 2).BanTrong().TayNguoi(0, 1, 2, 4).BaiChetNguoi(151);
