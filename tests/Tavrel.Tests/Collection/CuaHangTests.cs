@@ -339,6 +339,32 @@ public class DoiValiTests
         Assert.Equal(loi, t.Chu(40));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpeechFrameNeverShowsTheCardShopsWordsInTheSuitcaseShop(bool giam)
+    {
+        // Both shops type into one text slot. The card shop's merchant has just finished a speech.
+        var t = BoSuuTapThu.Moi();
+        t.game.giamhieuung = giam ? 1 : 0;
+        t.VaoMuaBai();
+        t.ChamVao(t.game.sdtmuabai.atvatpham[2]);
+        t.host.Ticks(60);
+        var cu = t.game.anhbokytu[QuayHangChung.OChu];
+        Assert.Equal("This card is priced $35.", t.Chu(QuayHangChung.OChu));
+
+        t.VaoDoiVali();
+        var shop = t.game.sdtdoivali;
+        t.ChamVao(shop.atvatpham[0]);
+        // The tick that starts the case's speech shows the frame; its words come with the next tick.
+        t.host.Tick();
+        Assert.True(shop.bkhoithoai);
+        Assert.Contains(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, t.game.khunghoithoai));
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, cu));
+        t.host.Tick();
+        Assert.StartsWith(giam ? "This small box" : "T", t.Chu(QuayHangChung.OChu));
+    }
+
     [Fact]
     public void ABoughtCaseStaysGoneUntilTheNextEntryAndBackIsTakenWhileTheMerchantSpeaks()
     {
