@@ -93,6 +93,27 @@ public class CuaHangTests
     }
 
     [Fact]
+    public void ATapOnTheOtherCardMovesTheSelectionAndItsSpeechAndTheNextTapBuysIt()
+    {
+        var t = VaoCuaHang(500, rut: [0, 5, 100, 0, 7]);
+        var shop = Shop(t);
+        t.ChamVao(shop.atvatpham[0]);
+        t.host.Ticks(3);
+        t.ChamVao(shop.atvatpham[1]);
+        t.host.Ticks(2);
+        Assert.False(shop.atvatpham[0].DangLuaChon());
+        Assert.Equal(shop.LoiBaiHien(shop.atvatpham[1]), shop.ndhoithoai);
+        Assert.Equal(1, shop.dkhoithoai);
+
+        Mua(t, 1);
+        Assert.True(shop.anvatpham[1]);
+        Assert.False(shop.anvatpham[0]);
+        // Buying starts no speech: the card's own goes on.
+        Assert.Equal(shop.LoiBaiHien(shop.atvatpham[1]), shop.ndhoithoai);
+        Assert.True(shop.dkhoithoai > 1);
+    }
+
+    [Fact]
     public void WithReducedEffectsTheSpeechShowsWholeAndTheMerchantDoesNotMove()
     {
         var t = VaoCuaHang(100, rut: [0, 5, 100, 0, 7]);
