@@ -215,9 +215,9 @@ public class CamBayTests : IClassFixture<BanThu>
     public void DragonTrapLetsAFaceDownDragonAttackOn()
     {
         // Only face-up Dragons count: the face-down Dragon attacking keeps its attack and its place.
-        var updragon = ban.La(2);
-        updragon.CapNhatAnHien(2);
-        ban.MoiTranDau().QuaiVat(Nguoi, ban.La(12), updragon).QuaiVat(May, 4).DangTanCong(Nguoi, 1, 0);
+        var rongup = ban.La(2);
+        rongup.CapNhatAnHien(2);
+        ban.MoiTranDau().QuaiVat(Nguoi, ban.La(12), rongup).QuaiVat(May, 4).DangTanCong(Nguoi, 1, 0);
         ban.DungCamBay(May, 153);
         Assert.Equal(1, ban.Ben(Nguoi).ViTriTanCong);
         Assert.Equal(1, ban.san.bbhotrom.sldunghotro);

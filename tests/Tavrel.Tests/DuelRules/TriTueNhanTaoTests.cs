@@ -138,9 +138,9 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         { "under 200 ATK is refused, the next card taken", b => b.TrenTay(May, 38, 36), 1, true },
         { "only a card under 200 ATK: set face down", b => b.TrenTay(May, 38), 0, false },
         { "DEF that holds the human's attacker: set face down", b => b.TrenTay(May, 4, 45).QuaiVat(Nguoi, 1), 1, false },
-        { "five stars need a machine monster below its DEF, by ATK in attack position",
+        { "a five-star card held by its DEF needs a machine monster below it, by ATK in attack position",
             b => b.TrenTay(May, 97).QuaiVat(Nguoi, 1).QuaiVat(May, 97), 0, false },
-        { "and by DEF in defence position", b => b.TrenTay(May, 97).QuaiVat(Nguoi, 1).QuaiVat(May, b.PhongThu(97)), -1, false },
+        { "and by DEF in defence position: none, and nothing under five stars", b => b.TrenTay(May, 97).QuaiVat(Nguoi, 1).QuaiVat(May, b.PhongThu(97)), -1, false },
     };
 
     [Theory]
