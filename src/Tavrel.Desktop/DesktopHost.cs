@@ -105,6 +105,8 @@ internal sealed class DesktopHost
             }
 
             audio.Update();
+            // A page's first frames decode its pictures; their buffers go back once it stands still.
+            if (frames % 60 == 0) application.ReleaseWhenSettled();
 
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
