@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tavrel.Engine;
 
 namespace Tavrel.Game.Tests;
 
@@ -173,6 +174,27 @@ public sealed class WorldDataTests(WorldFile world) : IClassFixture<WorldFile>
         foreach (var (r, c) in world.Cells())
             if (label[r, c] == main) found.Add(Environment(r, c, heights));
         Assert.Equal([0, 1, 2, 3, 4, 5], found.Order());
+    }
+
+    [Fact]
+    public void The_window_rule_gives_each_environment_its_share_of_the_walkable_cells()
+    {
+        // Flat tile pictures leave the height test out: only the window around the player decides.
+        var m = new BanDoGia(WorldFile.N, WorldFile.N, tm => tm[TPBanDo.MaDem] = new Texture(64, 32));
+        m.bando.contentmap.map = world.Map;
+        var player = m.DatNhanVat(BanDoGia.TamO(0, 0))[0];
+        var counts = new SortedDictionary<int, int>();
+        foreach (var (r, c) in world.Cells())
+        {
+            if (world.Blocked[r, c]) continue;
+            player.tdnhanvat = BanDoGia.TamO(r, c);
+            int e = m.bando.LayMoiTruong();
+            counts[e] = counts.GetValueOrDefault(e) + 1;
+        }
+        Assert.Equal(new SortedDictionary<int, int>
+        {
+            [TPBanDo.Khong] = 175, [TPBanDo.Bien] = 576, [TPBanDo.DatHoang] = 2369, [TPBanDo.Rung] = 1495, [TPBanDo.ThaoNguyen] = 2069,
+        }, counts);
     }
 
     /// <summary>The duel environment around a cell: mountain, then sea against no-environment, then forest share, then grass against waste.</summary>
