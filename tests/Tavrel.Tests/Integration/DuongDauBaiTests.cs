@@ -197,4 +197,37 @@ public class DuongDauBaiTests
         t.ChoTrang(Tavrel.TrangThucDon);
         Assert.Equal(new[] { "banner hide", "banner show", "banner hide" }, mang.requests);
     }
+
+    [Theory]
+    // how the page is reached from the map after the duel: a keeper's board (kind, button) or the minimap's deck button (0, 0)
+    [InlineData(2, 0, Tavrel.TrangMuaBai)]
+    [InlineData(3, 0, Tavrel.TrangDoiBai)]
+    [InlineData(3, 1, Tavrel.TrangKetHopBai)]
+    [InlineData(0, 0, Tavrel.TrangXayDung)]
+    public void TheCardPanelTheDuelMovedComesBackToTheCollectionColumn(int kieu, int nut, string trang)
+    {
+        var r = new NgauNhienTheoKhoang(5);
+        var t = BanDoThu.VaoBanDo(prefs: new MemoryPreferences(), random: r);
+        var g = t.game;
+        TungDongXu(t, r, DoiThu(t), 2);
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        var san = g.sdtsanchoi;
+        Assert.Equal(new Vector2(425f, 40f), g.kttlabai.atnen.LayToaDo());
+        san.tdgm.NapDiemGoc(0);
+        Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 3000), "the result banner never waited");
+        t.Cham(320f, 240f);
+        t.ChoTrang(Tavrel.TrangBanDo);
+
+        if (kieu == 0) t.BamNut(t.bando.bandonho.nutdieuhuong[0]);
+        else
+        {
+            var nv = t.bando.nhanvat.First(n => n.LayKieuChon() == kieu);
+            if (kieu == 2) t.trang.BatTuyChonThaoTac2(nv.LayMaNhanVat());
+            else t.trang.BatTuyChonThaoTac3(nv.LayMaNhanVat());
+            t.ChonNut(nut);
+        }
+        t.ChoTrang(trang);
+        Assert.Equal(new Vector2(425f, 83f), g.kttlabai.atnen.LayToaDo());
+        Assert.Equal(new Vector2(425f, 0f), g.kttcanhan.atnen.LayToaDo());
+    }
 }
