@@ -66,11 +66,12 @@ public class DuongDauBaiTests
         && !s.tdgm.DangHoatDong() && !s.tdgn.DangHoatDong() && s.bbtrentayn.slb > 0;
 
     [Theory]
-    // wear of every deck card, sleeved, the wear of the card used after the duel
-    [InlineData(0, false, 1)]
-    [InlineData(40, true, 40)]   // a sleeve keeps the wear; the experience still grows
-    [InlineData(99, false, 100)] // worn out by this duel: the next run refuses the deck
-    public void ADuelWonFromTheMapWearsTheUsedDeckCardPaysAndTheNextRunCarriesIt(int mon, bool boc, int monsau)
+    // wear of every deck card, sleeved, the wear of the card used after the duel, whether deck building then warns of old cards
+    [InlineData(0, false, 1, false)]
+    [InlineData(40, true, 40, false)]   // a sleeve keeps the wear; the experience still grows
+    [InlineData(80, false, 81, true)]   // old only since this duel
+    [InlineData(99, false, 100, true)]  // worn out by this duel: the next run refuses the deck
+    public void ADuelWonFromTheMapWearsTheUsedDeckCardPaysAndTheNextRunCarriesIt(int mon, bool boc, int monsau, bool canhbao)
     {
         var prefs = Luu(CacQuaiVatNho(), mon, boc);
         var r = new NgauNhienTheoKhoang(11);
@@ -129,6 +130,22 @@ public class DuongDauBaiTests
         var g2 = t2.game;
         Assert.Equal((x, tien), (g2.diemkinhnghiem, g2.sotien));
         Assert.Equal(mongdoi, PhienChoi.Doc(g2.bobai));
+
+        // Deck building from the minimap warns of old cards only when there are some.
+        t2.BamNut(t2.bando.bandonho.nutdieuhuong[0]);
+        t2.ChoTrang(Tavrel.TrangXayDung);
+        Assert.Equal(canhbao, t2.bangthongbao.TinhTrangHienThi() && t2.bangthongbao.ma == XDBoBaiDung.BangCanhBao);
+        if (canhbao)
+        {
+            Assert.True(t2.host.RunUntil(() => !t2.bangthongbao.coche.DangChay, 100));
+            t2.PhimBack();
+            Assert.True(t2.host.RunUntil(() => !t2.bangthongbao.TinhTrangHienThi() && g2.chisolop == 1, 100));
+        }
+        // The back key waits for the panels' flips.
+        Assert.True(t2.host.RunUntil(() => !g2.kttcanhan.DangHoatDong() && !g2.kttlabai.DangHoatDong(), 100));
+        t2.PhimBack();
+        t2.ChoTrang(Tavrel.TrangBanDo);
+
         t2.trang.BatTuyChonThaoTac1(DoiThu(t2).LayMaNhanVat());
         t2.ChonNut(0);
         t2.host.Ticks(3);
