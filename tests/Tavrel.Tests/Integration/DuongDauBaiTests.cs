@@ -13,10 +13,14 @@ public class DuongDauBaiTests
 {
     private const string CaiDat = "0;7;1;english;0;5;7;1;1;";
 
-    /// <summary>Monsters of at most four stars (no souls to pay) that a deck may hold three of.</summary>
+    /// <summary>
+    /// Monsters of at most four stars (no souls to pay) that a deck may hold three of; those the forest
+    /// favours first, since the seeded runs below start the player in the forest.
+    /// </summary>
     private static int[] QuaiVatNho(Tavrel g) => Enumerable.Range(0, 171)
         .Select(g.dnlabai.TaoLaBai)
         .Where(b => b.LayTheLoai() == "QV" && b.LaySoSao() <= 4 && b.LaySuDungToiDa() == 3)
+        .OrderBy(b => b.LayTuongThichMoiTruong(4) == 0)
         .Select(b => b.LayMaBai()).Take(14).ToArray();
 
     /// <summary>A saved game with no experience, 10 money and this deck: each card its own experience (so the card a hand card came from is known), all with one wear and sleeve.</summary>
@@ -87,10 +91,10 @@ public class DuongDauBaiTests
         Assert.Equal((t.trang.vitridoithu, moitruong, true), (san.vitridoithu, san.moitruong, san.luotnguoi));
         Assert.Equal(nv, t.bando.nhanvat[san.vitridoithu]);
 
-        // The hand's first card, summoned by its offered button.
+        // The hand card the environment favours most, summoned by its offered button.
         Assert.True(t.host.RunUntil(() => LuotNguoiYen(san), 3000), "the human's turn never came to rest");
         var tay = san.bbtrentayn;
-        var lb = tay.bb[0];
+        var lb = tay.bb.Take(tay.slb).MaxBy(b => b.LayTuongThichMoiTruong(moitruong))!;
         var p = lb.LayToaDo();
         t.Cham(p.x + lb.LayChieuRong() / 2f, p.y + lb.LayChieuDai() / 2f);
         Assert.True(t.host.RunUntil(() => tay.baohiennut[SCNBaiTrenTay.NutDung], 20), "no summon offered");
@@ -98,7 +102,8 @@ public class DuongDauBaiTests
         t.BamNut(tay.nutthaotacbai[SCNBaiTrenTay.NutDung]);
         Assert.True(t.host.RunUntil(() => san.bbquaivatn.slb == 1 && !san.bbquaivatn.DangHoatDong() && !tay.DangHoatDong(), 300),
             "the monster never arrived");
-        // The environment the map found gives the arriving monster its race bonus.
+        // The environment the map found is the backdrop and gives the arriving monster its race bonus.
+        Assert.Same(g.nenmoitruong[moitruong], san.atmoitruong.LayHinhAnh());
         Assert.Equal(lb.LayTuongThichMoiTruong(moitruong), san.bbquaivatn.bb[0].LayGiaSoCong());
 
         // The deck card the hand card came from, and only it, has worn.
