@@ -214,10 +214,19 @@ public class DuongDauBaiTests
         Assert.Equal(new[] { "banner hide", "banner show" }, mang.requests);
         Assert.Equal(2, video.shown.Count);
 
+        // A page the map opens hides it too, and the return shows it again.
+        t.BamNut(t.bando.bandonho.nutdieuhuong[0]);
+        t.ChoTrang(Tavrel.TrangXayDung);
+        Assert.True(t.host.RunUntil(() => !g.kttcanhan.DangHoatDong() && !g.kttlabai.DangHoatDong(), 100));
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangBanDo);
+        Assert.Equal(new[] { "banner hide", "banner show", "banner hide", "banner show" }, mang.requests);
+
         // Back to the menu: hidden again.
         t.PhimBack();
         t.ChoTrang(Tavrel.TrangThucDon);
-        Assert.Equal(new[] { "banner hide", "banner show", "banner hide" }, mang.requests);
+        Assert.Equal(new[] { "banner hide", "banner show", "banner hide", "banner show", "banner hide" }, mang.requests);
+        Assert.Equal(2, video.shown.Count);
     }
 
     [Theory]
