@@ -261,4 +261,37 @@ public class DuongDauBaiTests
         Assert.Equal(new Vector2(425f, 83f), g.kttlabai.atnen.LayToaDo());
         Assert.Equal(new Vector2(425f, 0f), g.kttcanhan.atnen.LayToaDo());
     }
+
+    [Fact]
+    public void ASaveThatFailsAtTheEndOfADuelIsToldOnTheMapOnceTheResultIsTapped()
+    {
+        var prefs = new MemoryPreferences();
+        var r = new NgauNhienTheoKhoang(5);
+        var t = BanDoThu.VaoBanDo(prefs: prefs, random: r);
+        var g = t.game;
+        TungDongXu(t, r, DoiThu(t), 2);
+        t.ChoTrang(Tavrel.TrangSanChoi);
+        var san = g.sdtsanchoi;
+        prefs.Failing = true;
+        san.tdgm.NapDiemGoc(0);
+        Assert.True(t.host.RunUntil(() => san.bketthuc && san.hubaochu.DangTamDung(), 3000), "the result banner never waited");
+        // Nothing covers the banner, which still takes its tap.
+        t.host.Ticks(20);
+        Assert.False(t.bangthongbao.TinhTrangHienThi());
+        Assert.Equal(2, g.chisolop);
+        double kinhnghiem = g.diemkinhnghiem;
+        Assert.True(kinhnghiem > 0);
+
+        t.Cham(320f, 240f);
+        t.ChoTrang(Tavrel.TrangBanDo);
+        Assert.True(t.host.RunUntil(() => t.bangthongbao.TinhTrangHienThi(), 20), "the failed save was never told");
+        Assert.Equal(Tavrel.BangLuuLoi, t.bangthongbao.ma);
+        Assert.Equal(kinhnghiem, g.diemkinhnghiem);
+
+        // Once the store works again the next save keeps the reward.
+        prefs.Failing = false;
+        Assert.True(g.LuuDuLieu());
+        Assert.True(BanGhiDuLieu.GiaiMaCaNhan(t.DaLuu("canhan"), out var canhan));
+        Assert.Equal(kinhnghiem, canhan.diemkinhnghiem);
+    }
 }
