@@ -4,7 +4,7 @@ namespace Tavrel.WorldGen;
 
 /// <summary>
 /// Moves cell texts a little so that the duel environments over the walkable cells come out in their
-/// set numbers. It only ever swaps the whole texts of two nearby cells of the same ground height, so the
+/// set numbers. It only ever swaps the whole texts of two nearby cells of the same footing (ground height and what holds it up), so the
 /// set of texts and the terrain stay as they are and no text ends up more than a few cells from where it
 /// was given. A swap is refused when it would change a block's letter or capital, or the border's
 /// walkable cells; one that trades a walkable text for a blocked one must also leave the main region and
@@ -33,7 +33,7 @@ public sealed class EnvironmentTuner
     private readonly bool[] movable = new bool[Cells];
     private readonly bool[] landmark = new bool[Cells];
     private readonly int[] landmarks;
-    private readonly int[] lift = new int[Cells];
+    private readonly string[] footing = new string[Cells];
     private readonly int[] letter = new int[Cells];
     private readonly int[] feature = new int[Cells];
     private readonly int[,] sums = new int[FeatureCount, Cells];
@@ -62,7 +62,7 @@ public sealed class EnvironmentTuner
                 var bg = f[1].Split(',').Select(int.Parse).ToList();
                 int top = f[2].Length == 0 ? -1 : int.Parse(f[2].Split(',')[^1]);
                 walk[i] = f[0].Length == 0;
-                lift[i] = bg.Sum(id => TileCatalogue.Get(id).Lift);
+                footing[i] = Footing(bg);
                 // Paths, shorelines, boards and paving are drawn to fit their neighbours: they stay put.
                 movable[i] = !keep[r, c] && TileCatalogue.Get(bg[^1]).Kind
                     is not (TileKind.Track or TileKind.Surf or TileKind.Planks or TileKind.Paving);
@@ -104,6 +104,14 @@ public sealed class EnvironmentTuner
             if (e != Mountain) d += Math.Abs(envCount[e] - Shape.EnvironmentTarget[e]);
         return d;
     }
+
+    /// <summary>
+    /// What the top ground stands on and how high: spacers where the neighbours hide the sides, a cliff
+    /// block where its face shows. Only cells of the same footing trade texts, so nothing floats.
+    /// </summary>
+    private static string Footing(List<int> bg) =>
+        string.Join(",", bg.Take(bg.Count - 1).Select(id => TileCatalogue.Get(id).Kind == TileKind.Spacer ? "s" : "b" + TileCatalogue.Get(id).Height))
+        + "/" + TileCatalogue.Get(bg[^1]).Height;
 
     private static int Features(int ground, int top)
     {
@@ -240,7 +248,7 @@ public sealed class EnvironmentTuner
 
     /// <summary>Whether the texts of a and b may trade places at all.</summary>
     private bool CanSwap(int a, int b) =>
-        a != b && movable[a] && movable[b] && lift[a] == lift[b] && text[a] != text[b]
+        a != b && movable[a] && movable[b] && footing[a] == footing[b] && text[a] != text[b]
         && Apart(origin[a], b) <= MaxShift && Apart(origin[b], a) <= MaxShift
         && (walk[a] == walk[b] || (!landmark[a] && !landmark[b] && Border(a) == Border(b)));
 
