@@ -4,13 +4,13 @@ namespace Tavrel.WorldGen;
 
 /// <summary>
 /// Moves cell texts a little so that the duel environments over the walkable cells come out in their
-/// set numbers. It only ever swaps the whole texts of two nearby cells of the same footing (ground height and what holds it up), so the
-/// set of texts and the terrain stay as they are and no text ends up more than a few cells from where it
-/// was given. A swap is refused when it would change a block's letter or capital, or the border's
-/// walkable cells; one that trades a walkable text for a blocked one must also leave the main region and
-/// every pocket as they were. The search is a seeded annealing on the distance to the numbers, with a
-/// price on every changed cell and on every edge between unlike cells, so that woods and coasts keep
-/// together and as little changes as the numbers allow.
+/// set numbers. It only ever swaps the whole texts of two nearby cells of the same footing (ground
+/// height and what holds it up), so the set of texts and the terrain stay as they are and no text ends
+/// up more than a few cells from where it was given. A swap is refused when it would change a block's
+/// letter or capital, or the border's walkable cells; one that trades a walkable text for a blocked one
+/// must also leave the main region and every pocket as they were. The search is a seeded annealing on
+/// the distance to the numbers, with a price on every changed cell, on every side between unlike cells
+/// and on every thin tree, so that woods and coasts keep together and little changes.
 /// </summary>
 public sealed class EnvironmentTuner
 {

@@ -197,6 +197,27 @@ public sealed class WorldDataTests(WorldFile world) : IClassFixture<WorldFile>
         }, counts);
     }
 
+    [Fact]
+    public void No_raised_ground_stands_on_nothing()
+    {
+        // A ground lifted by spacers shows on the place of a cell behind it; the cells in front along the
+        // diagonal must fill that step (from their own spacers up to the top of their blocks), or the
+        // lifted tile hangs over a hole.
+        var heights = WorldFile.TileHeights();
+        var low = new int[WorldFile.N, WorldFile.N];
+        var high = new int[WorldFile.N, WorldFile.N];
+        foreach (var (r, c) in world.Cells())
+        {
+            var g = world.Ground[r, c];
+            low[r, c] = g.TakeWhile(id => id == 192).Count();
+            high[r, c] = low[r, c] + g.Skip(low[r, c]).Sum(id => (heights[id] - 32) / 32);
+        }
+        var floating = world.Cells().Where(p => low[p.r, p.c] > 0
+            && !Enumerable.Range(1, 3).Any(j => p.r + j < WorldFile.N && p.c + j < WorldFile.N
+                && low[p.r + j, p.c + j] <= j && j <= high[p.r + j, p.c + j])).ToList();
+        Assert.Empty(floating);
+    }
+
     /// <summary>The duel environment around a cell: mountain, then sea against no-environment, then forest share, then grass against waste.</summary>
     private int Environment(int r, int c, int[] heights)
     {
