@@ -178,4 +178,133 @@ public class TranDauTests
         Assert.Equal(new[] { 0, 2 }, d.san.bbchetm.bb.Select(b => b.LayMaBai()));
         Assert.Equal(320f, m.bb[0].LayToaDo().x);
     }
+    [Theory]
+    // the attacker's experience over the defender's (its counter bonus against a copy of itself), the defender's ATK,
+    // then who is left and the life points
+    [InlineData(100, 1600, 0, 0, 8000, 8000)]
+    [InlineData(0, 1600, 0, 1, 8000, 7900)]
+    [InlineData(100, 1200, 1, 0, 7600, 8000)]
+    [InlineData(-100, 1200, 1, 0, 7800, 8000)]
+    public void The_counter_bonus_rides_on_the_attackers_numbers_while_the_missile_flies_and_counts_in_the_fight(int c, int dcong,
+        int conNguoi, int conMay, int lpMay, int lpNguoi)
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: 300).QuaiVatMay(Ma, gscong: dcong - 1200);
+        var s = d.san;
+        var a = s.bbquaivatn.bb[0];
+        var m = s.bbquaivatm.bb[0];
+        m.CapNhatKinhNghiem(500);
+        a.CapNhatKinhNghiem(500 + c);
+        d.ChamBai(a);
+        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        d.ChamBai(m);
+        d.ChamBai(m);
+        Assert.True(s.bbquaivatn.hutenlua.DangHoatDong(), "the missile is flying\n" + d.TrangThai());
+        Assert.Equal(1500 + c, a.LayTongCong());
+        Assert.Equal(300 + c, a.LayGiaSoCong());
+        d.ChoYen();
+        Assert.Equal(conNguoi, s.bbquaivatn.slb);
+        Assert.Equal(conMay, s.bbquaivatm.slb);
+        Assert.Equal(lpMay, s.tdgm.LayDiemGoc());
+        Assert.Equal(lpNguoi, s.tdgn.LayDiemGoc());
+        if (conNguoi == 1) Assert.Equal(1500, a.LayTongCong());
+    }
+
+    [Theory]
+    // attacker total ATK against a defence-position defender's DEF, then the attacker's life points and the explosion on it
+    [InlineData(1800, 2000, 7800, true)]
+    [InlineData(2000, 2000, 8000, false)]
+    public void An_attack_that_does_not_pierce_a_defender_leaves_both_standing(int a, int dthu, int lpNguoi, bool no)
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: a - 1200).QuaiVatMay(Ma, tancong: false, gsthu: dthu - 1000);
+        var s = d.san;
+        var ke = s.bbquaivatn.bb[0];
+        d.ChamBai(ke);
+        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        var m = s.bbquaivatm.bb[0];
+        d.ChamBai(m);
+        d.ChamBai(m);
+        bool phahuy = false;
+        for (int i = 0; i < 400; i++)
+        {
+            d.Tick();
+            phahuy |= s.bbquaivatn.huphahuy.DangHoatDong();
+        }
+        Assert.Equal(no, phahuy);
+        Assert.Equal(1, s.bbquaivatn.slb);
+        Assert.Equal(1, s.bbquaivatm.slb);
+        Assert.Equal(8000, s.tdgm.LayDiemGoc());
+        Assert.Equal(lpNguoi, s.tdgn.LayDiemGoc());
+    }
+
+    [Fact]
+    public void A_human_attack_against_only_face_up_machine_traps_counts_none_opens_no_window_and_resolves_as_it_lands()
+    {
+        var d = BanDanh();
+        d.QuaiVatNguoi(Ma, gscong: 300).QuaiVatMay(Ma).HoTroMay(70, anhien: 1).HoTroMay(73, anhien: 1);
+        var s = d.san;
+        d.ChamBai(s.bbquaivatn.bb[0]);
+        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        var m = s.bbquaivatm.bb[0];
+        d.ChamBai(m);
+        d.ChamBai(m);
+        for (int i = 0; i < 600 && s.tdgm.LayDiemGoc() == 8000; i++)
+        {
+            d.Tick();
+            // Landing and resolution fall in one tick, so no tick ends with the battle still waiting.
+            Assert.False(s.bbquaivatn.btancong);
+            Assert.False(s.bbhotrom.bcbsudung);
+        }
+        Assert.Equal(0, s.trituenhantao.slcambay);
+        Assert.Equal(8000 - 300, s.tdgm.LayDiemGoc());
+    }
+
+    [Theory]
+    // which zone holds card 158 (none, the human's, the machine's), then whether the trap window opens
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void Card_158_on_either_field_keeps_the_machines_trap_window_shut_on_a_human_attack(int o158, bool cua)
+    {
+        var d = BanDanh();
+        // Trap 157 answers an attacker above 1200, so an open window stays open while the machine flips it.
+        d.QuaiVatNguoi(Ma, gscong: 300).QuaiVatMay(Ma).HoTroMay(157);
+        if (o158 == 1) d.QuaiVatNguoi(158, tancong: false);
+        if (o158 == 2) d.QuaiVatMay(158, tancong: false);
+        var s = d.san;
+        d.ChamBai(s.bbquaivatn.bb[0]);
+        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
+        var m = s.bbquaivatm.bb[0];
+        d.ChamBai(m);
+        d.ChamBai(m);
+        // The opponent may answer and close its window in the landing tick itself, so every tick is watched.
+        bool mo = false;
+        for (int i = 0; i < 600 && s.tdgm.LayDiemGoc() == 8000; i++)
+        {
+            d.Tick();
+            mo |= s.bbhotrom.bcbsudung;
+        }
+        Assert.Equal(cua, mo);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void Card_158_on_either_field_keeps_the_humans_trap_window_shut_on_a_machine_attack(bool nguoi158, bool may158)
+    {
+        var d = BanDanh();
+        d.QuaiVatMay(Ma, gscong: 300).QuaiVatNguoi(Ma).HoTroNguoi(73, anhien: 2);
+        if (nguoi158) d.QuaiVatNguoi(158, tancong: false);
+        if (may158) d.QuaiVatMay(158, tancong: false);
+        var s = d.san;
+        s.luotnguoi = false;
+        s.bbquaivatm.vttancong = 0;
+        s.bbquaivatn.vtbitancong = 0;
+        s.bbquaivatm.hutenlua.NapHieuUng(TranDau.KhungNap(s.bbquaivatm.bb[0]), 180, 2);
+        TranDau.BanVaoQuaiVat(s, false, 0, 0);
+        d.ChayDen(() => s.bbquaivatm.btancong || s.tdgn.LayDiemGoc() < 8000, 600, "the missile to land");
+        Assert.Equal(!nguoi158 && !may158, s.bbhotron.bcbsudung);
+    }
 }
