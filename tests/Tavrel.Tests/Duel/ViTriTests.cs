@@ -43,4 +43,68 @@ public class ViTriTests
         Assert.Equal(huong1 * tay.bdb, tay.bb[1].LayToaDo().x - truoc[1], 3);
         Assert.Equal(2.65f, tay.bdb, 3);
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hand_of_nine_starts_left_of_the_strip(bool nguoi)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        int[] chin = { 0, 1, 2, 3, 4, 5, 6, 7, 8 };
+        if (nguoi) d.TayNguoi(chin);
+        else d.TayMay(chin);
+        var bb = nguoi ? d.san.bbtrentayn.bb : d.san.bbtrentaym.bb;
+        // The human's first card stands leftmost, the machine's newest.
+        Assert.Equal(-24f, (nguoi ? bb[0] : bb[8]).LayToaDo().x);
+        Assert.Equal(-24f + 53 * 8, (nguoi ? bb[8] : bb[0]).LayToaDo().x);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 320)]
+    [InlineData(5, 4, 68)]
+    [InlineData(3, 2, 194)]
+    public void Machine_monsters_stand_from_the_right(int so, int vitri, float x)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        for (int k = 0; k < so; k++) d.QuaiVatMay(k);
+        Assert.Equal(x, d.san.bbquaivatm.bb[vitri].LayToaDo().x);
+    }
+
+    [Theory]
+    // zone (0 human monsters, 1 machine monsters, 2 human supports, 3 machine supports), then the way the later card slides
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    [InlineData(2, -1)]
+    [InlineData(3, 1)]
+    public void A_card_leaving_a_support_or_monster_zone_slides_only_the_later_ones_one_place(int vung, int huong)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        var s = d.san;
+        for (int k = 0; k < 3; k++)
+            switch (vung)
+            {
+                case 0: d.QuaiVatNguoi(k); break;
+                case 1: d.QuaiVatMay(k); break;
+                case 2: d.HoTroNguoi(70 + k); break;
+                default: d.HoTroMay(70 + k); break;
+            }
+        if (vung == 0) s.bbquaivatn.LoaiLaBai(1, 0, 0);
+        else if (vung == 1) s.bbquaivatm.LoaiLaBai(1, 0, 0);
+        else if (vung == 2) s.bbhotron.LoaiLaBai(1, 0, 0);
+        else s.bbhotrom.LoaiLaBai(1, 0, 0);
+        (TPLaBai[] bb, HUBayLaBai bay, float bdb) = vung switch
+        {
+            0 => (s.bbquaivatn.bb, s.bbquaivatn.huloaibai, s.bbquaivatn.bdb),
+            1 => (s.bbquaivatm.bb, s.bbquaivatm.huloaibai, s.bbquaivatm.bdb),
+            2 => (s.bbhotron.bb, s.bbhotron.huloaibai, s.bbhotron.bdb),
+            _ => (s.bbhotrom.bb, s.bbhotrom.huloaibai, s.bbhotrom.bdb),
+        };
+        d.ChayDen(bay.HanhDongChinh, 20, "the flight's moving ticks");
+        float dau = bb[0].LayToaDo().x, sau = bb[1].LayToaDo().x;
+        d.Tick();
+        Assert.True(bay.HanhDongChinh());
+        Assert.Equal(dau, bb[0].LayToaDo().x, 3);
+        Assert.Equal(huong * 2 * bdb, bb[1].LayToaDo().x - sau, 3);
+        // Ten moving ticks make one place.
+        Assert.Equal(63f, 2 * bdb * 10, 2);
+    }
 }
