@@ -12,6 +12,8 @@ public class TayNguoiTests
     [InlineData(new[] { 3, 1 }, 0, 0, 2, true, true, false)]
     [InlineData(new[] { 70, 1, 2, 4, 7, 12, 19 }, 0, 5, 0, false, false, true)]
     [InlineData(new[] { 70, 1 }, 0, 4, 0, false, true, false)]
+    [InlineData(new[] { 150, 1 }, 0, 0, 2, false, false, false)]
+    [InlineData(new[] { 150, 1 }, 0, 0, 3, true, true, false)]
     public void The_buttons_follow_the_card_the_room_and_the_souls(int[] tay, int chon, int hotro, int linhhon,
         bool dung, bool up, bool vut)
     {
@@ -160,5 +162,72 @@ public class TayNguoiTests
         d.Ticks(40);
         Assert.Equal(coc, d.san.bbrutn.slb);
         Assert.Equal(1, d.san.luotrutn);
+    }
+    [Theory]
+    // hand, the tapped card, then the recipe chosen (0 none: the fusion still waits for its first material)
+    [InlineData(new[] { 15, 97 }, 1, 52)]
+    [InlineData(new[] { 97, 15 }, 0, 52)]
+    [InlineData(new[] { 13, 13 }, 0, 0)]
+    [InlineData(new[] { 13, 13, 13 }, 2, 59)]
+    public void The_fusions_first_material_picks_the_first_complete_recipe_of_the_tapped_card(int[] tay, int chon, int ketqua)
+    {
+        var ban = new BanThu();
+        ban.MoiTranDau().TrenTay(true, tay);
+        ban.DungPhepThuat(true, 146);
+        ban.Chon("bttn" + chon + "-2");
+        var ht = ban.san.bbhotron;
+        if (ketqua == 0)
+        {
+            Assert.Equal(KhoaHieuUng.DungHop0, ht.bkieuhotro);
+            return;
+        }
+        Assert.Equal(KhoaHieuUng.DungHop1, ht.bkieuhotro);
+        Assert.Equal(ketqua, ban.san.bbtrentayn.madunghop);
+        Assert.Equal(tay.Length == 3 ? 3 : 2, ht.sldunghotro);
+    }
+
+    [Fact]
+    public void While_the_fusion_waits_the_first_tap_on_a_hand_card_only_shows_it()
+    {
+        var ban = new BanThu();
+        ban.MoiTranDau().TrenTay(true, 15, 97);
+        ban.DungPhepThuat(true, 146);
+        var tay = ban.san.bbtrentayn;
+        var bang = ban.san.trochoi.kttlabai;
+        bang.NapLaBai(ban.La(1));
+        ban.Chon("bttn1-1");
+        Assert.Equal(KhoaHieuUng.DungHop0, ban.san.bbhotron.bkieuhotro);
+        string hien = bang.chunhanh;
+        bang.NapLaBai(tay.bb[1]);
+        Assert.Equal(bang.chunhanh, hien);
+        ban.Chon("bttn1-2");
+        Assert.Equal(KhoaHieuUng.DungHop1, ban.san.bbhotron.bkieuhotro);
+    }
+
+    [Fact]
+    public void The_fusion_monster_gets_only_the_environment_bonus_whatever_card_151_stands()
+    {
+        var ban = new BanThu();
+        ban.MoiTranDau(moitruong: 1).TrenTay(true, 15, 97, 1, 2, 3).QuaiVat(false, 151).QuaiVat(true, 151);
+        ban.DungPhepThuat(true, 146);
+        ban.Chon("bttn1-2");
+        ban.ChoYen();
+        var qv = ban.Ben(true).QuaiVat;
+        var dh = qv.Single(l => l.LayMaBai() == 52);
+        int e = dh.LayTuongThichMoiTruong(1);
+        Assert.Equal((e, e), (dh.LayGiaSoCong(), dh.LayGiaSoThu()));
+    }
+
+    [Fact]
+    public void Card_96_always_arrives_as_having_attacked()
+    {
+        var d = Ban().TayNguoi(96);
+        d.san.luotdau = false;
+        var tay = d.san.bbtrentayn;
+        d.ChamBai(tay.bb[0]);
+        d.ChamNut(tay.nutthaotacbai[SCNBaiTrenTay.NutDung]);
+        d.ChoYen();
+        Assert.Equal(96, d.san.bbquaivatn.bb[0].LayMaBai());
+        Assert.True(d.san.bbquaivatn.bb[0].LayDaTanCong());
     }
 }
