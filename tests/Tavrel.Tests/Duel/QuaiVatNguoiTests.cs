@@ -159,4 +159,20 @@ public class QuaiVatNguoiTests
         Assert.Equal(KhoaHieuUng.KhauSungBaVuong0, d.san.bbhotron.bkieuhotro);
         Assert.True(qv.bb[0].LayDaDungKyNang());
     }
+    [Fact]
+    public void The_copyists_values_replace_its_own_modifiers_and_a_face_down_target_gives_none()
+    {
+        var ban = new BanThu();
+        ban.MoiTranDau().QuaiVat(true, ban.GiaSo(160, 700, 700)).QuaiVat(false, ban.UpXuong(13), ban.GiaSo(3, 500, 500));
+        ban.DungKyNang(true, 0);
+        ban.Chon("bqvm0-2");
+        for (int i = 0; i < 10; i++) ban.Tick();
+        var u = ban.Ben(true).QuaiVat[0];
+        Assert.Equal(KhoaHieuUng.ChuyenGiaSaoChep0, ban.san.bbhotron.bkieuhotro);
+        Assert.Equal((700, 700), (u.LayGiaSoCong(), u.LayGiaSoThu()));
+        ban.Chon("bqvm1-2");
+        ban.ChoYen();
+        var t = ban.Ben(false).QuaiVat[1];
+        Assert.Equal((t.LayDiemCong(), t.LayDiemThu()), (u.LayGiaSoCong(), u.LayGiaSoThu()));
+    }
 }
