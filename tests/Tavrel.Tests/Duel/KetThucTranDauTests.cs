@@ -91,9 +91,12 @@ public class KetThucTranDauTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void The_end_of_turn_waits_for_a_pending_draw_a_count_or_an_effect(int cho)
     {
-        var d = Ban();
+        var d = Ban().TayNguoi(0, 1);
         d.ChoYen();
         var dh = d.san.dhsanchoi;
         Assert.True(dh.DieuKienKetThucLuot());
@@ -102,6 +105,9 @@ public class KetThucTranDauTests
             case 0: d.san.luotrutn = 1; break;
             case 1: d.san.tdgm.NapDiemGoc(7000); break;
             case 2: d.san.bbhotron.bkieuhotro = KhoaHieuUng.MotSung0; break;
+            case 3: d.san.tdgn.NapDiemGoc(7000); break;
+            case 4: d.san.bbtrentayn.LoaiLaBai(0, 5); break;
+            case 5: d.san.bbhotrom.bcbsudung = true; break;
         }
         Assert.False(dh.DieuKienKetThucLuot());
     }
@@ -148,15 +154,25 @@ public class KetThucTranDauTests
     [Theory]
     // Surrender is offered on the human's turn with no draw pending on either side: whose turn, the
     // machine's and the human's pending draws, then whether the tap opens the question.
-    [InlineData(true, 0, 0, true)]
-    [InlineData(true, 1, 0, false)]
-    [InlineData(true, 0, 1, false)]
-    [InlineData(false, 0, 0, false)]
-    public void The_surrender_button_answers_only_on_the_humans_turn_with_no_draw_pending(bool luotnguoi, int rutm, int rutn, bool hoi)
+    // The last column makes a zone busy at the tap: 1 the human pile drawing, 2 the human monster zone turning a card.
+    [InlineData(true, 0, 0, true, 0)]
+    [InlineData(true, 1, 0, false, 0)]
+    [InlineData(true, 0, 1, false, 0)]
+    [InlineData(false, 0, 0, false, 0)]
+    [InlineData(true, 0, 0, false, 1)]
+    [InlineData(true, 0, 0, false, 2)]
+    public void The_surrender_button_answers_only_on_the_humans_turn_with_no_draw_pending(bool luotnguoi, int rutm, int rutn, bool hoi,
+        int ban)
     {
-        var d = Ban();
+        var d = Ban().QuaiVatNguoi(0);
         d.ChoYen();
         var s = d.san;
+        if (ban == 1)
+        {
+            s.luotrutn = 1;
+            d.ChayDen(() => s.luotrutn == 0 && s.bbrutn.DangHoatDong(), 50, "the draw to start");
+        }
+        if (ban == 2) s.bbquaivatn.ChuyenTuThe(0);
         s.luotnguoi = luotnguoi;
         Array.Fill(s.trituenhantao.bbdgiaidoan, true);
         s.luotrutm = rutm;

@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class ThietLapSanChoiTests
@@ -134,5 +136,40 @@ public class ThietLapSanChoiTests
         d.trochoi.giamhieuung = 1;
         d.Ticks(5);
         Assert.Equal(2, s.gtmau);
+    }
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void With_fewer_effects_no_pulse_bird_or_mist_runs_or_draws_but_the_backdrop_does(int moitruong)
+    {
+        var d = SanChoiThu.Tao().BatDau(moitruong: moitruong);
+        var s = d.san;
+        Vector2[] ViTri() => s.chimbay.Select(c => c.adchimbay.LayToaDo()).Concat(s.maybay.Select(m => m.admaybay.LayToaDo())).ToArray();
+        List<Texture?> Ve()
+        {
+            d.host.Renderer.Clear();
+            s.HienThi();
+            return d.host.Renderer.Calls.Select(c => (Texture?)c.texture).ToList();
+        }
+        var hieuung = moitruong == 0
+            ? new List<Texture?> { s.diemmau }
+            : s.chimbay.Select(c => c.adchimbay.anhhienthi).Concat(s.maybay.Select(m => m.admaybay.anhhienthi)).ToList();
+
+        d.trochoi.giamhieuung = 0;
+        int gt = s.gtmau;
+        var truoc = ViTri();
+        d.Ticks(5);
+        Assert.True(moitruong == 0 ? s.gtmau != gt : !truoc.SequenceEqual(ViTri()));
+        Assert.Contains(Ve(), t => hieuung.Contains(t));
+
+        d.trochoi.giamhieuung = 1;
+        gt = s.gtmau;
+        truoc = ViTri();
+        d.Ticks(5);
+        Assert.Equal(gt, s.gtmau);
+        Assert.Equal(truoc, ViTri());
+        var ve = Ve();
+        Assert.DoesNotContain(ve, t => hieuung.Contains(t));
+        Assert.Contains(s.atmoitruong.anhhienthi, ve);
     }
 }
