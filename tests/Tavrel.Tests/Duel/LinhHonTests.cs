@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class LinhHonTests
@@ -35,5 +37,36 @@ public class LinhHonTests
         d.TayMay(card);
         d.san.bbtrentaym.TruSoLinhHon(0);
         Assert.Equal(3 - Math.Min(giaNguoi, 2), d.san.hientem.LaySoLinhHon());
+    }
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void The_end_of_turn_reset_pulses_only_a_count_that_was_not_zero(int linhhon, bool phong)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong().LinhHonNguoi(linhhon);
+        d.san.dhsanchoi.KetThucLuot();
+        Assert.Equal(0, d.san.hienten.LaySoLinhHon());
+        Assert.Equal(phong, d.san.hienten.DangHoatDong());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void With_fewer_effects_the_soul_picture_stands_still_but_the_number_still_pulses(int giamhieuung, bool chay)
+    {
+        var d = SanChoiThu.Tao().BatDau();
+        d.trochoi.giamhieuung = giamhieuung;
+        var h = d.san.hienten;
+        var anh = new HashSet<Texture?>();
+        h.NapSoLinhHon(h.LaySoLinhHon() + 1);
+        var phong = new List<int>();
+        for (int i = 0; i < 20; i++)
+        {
+            h.HoatDong();
+            anh.Add(h.adlinhhon.anhhienthi);
+            phong.Add(h.dophong);
+        }
+        Assert.Equal(chay, anh.Count > 1);
+        Assert.Contains(phong, p => p > 0);
     }
 }

@@ -41,6 +41,8 @@ public class ThietLapSanChoiTests
         Assert.Equal(0, d.san.bbquaivatn.slb);
         Assert.Equal(0, d.san.bbchetm.slb);
         Assert.Equal(0, d.san.hienten.LaySoLinhHon());
+        // The soul count shows its 0 at once, with no pulse.
+        Assert.False(d.san.hienten.DangHoatDong());
         Assert.False(d.san.bketthuc);
     }
 
