@@ -26,6 +26,8 @@ public class BoBaiChetTests
         Assert.Equal(trang, v.trang);
         Assert.Equal(chu, v.chutieude);
         Assert.Equal(2, d.trochoi.chisolop);
+        for (int k = 0; k < 3; k++) d.ChamNut(v.nutback, 10);
+        Assert.Equal(1, v.trang);
     }
 
     [Theory]
@@ -165,5 +167,82 @@ public class BoBaiChetTests
         d.san.bbhotron.bkieuhotro = KhoaHieuUng.DiaNgucMon0;
         MoBoChetNguoi(d);
         Assert.True(d.san.bochetnguoi);
+    }
+    [Fact]
+    public void Without_a_revival_a_second_tap_on_a_listed_monster_does_nothing()
+    {
+        var d = Ban().BaiChetNguoi(3, 70);
+        MoBoChetNguoi(d);
+        var v = d.san.qlbaichet;
+        foreach (var lb in v.bobai.ToArray())
+        {
+            d.ChamBai(lb);
+            d.ChamBai(lb);
+        }
+        d.Ticks(30);
+        Assert.True(v.TinhTrangHienThi());
+        Assert.Equal(0, d.san.bbquaivatn.slb);
+        Assert.Equal(new[] { 3, 70 }, d.san.bbchetn.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(KhoaHieuUng.Rong, d.san.bbhotron.bkieuhotro);
+    }
+
+    [Fact]
+    public void While_the_viewer_is_open_the_table_behind_it_does_not_answer_taps()
+    {
+        var d = Ban().TayNguoi(0, 1).BaiChetNguoi(3);
+        MoBoChetNguoi(d);
+        var tay = d.san.bbtrentayn;
+        // The hand's cards lie under the viewer's raised layer.
+        d.ChamBai(tay.bb[1]);
+        d.ChamBai(tay.bb[1]);
+        Assert.DoesNotContain(true, tay.baohiennut);
+        Assert.Equal(2, d.trochoi.chisolop);
+    }
+
+    [Fact]
+    public void An_empty_graveyard_ignores_taps_and_draws_nothing()
+    {
+        var d = Ban();
+        var bc = d.san.bbchetn;
+        var p = bc.vung.botri.ChoTrong(0);
+        d.Cham(p.x + p.width / 2, p.y + p.height / 2);
+        d.Cham(p.x + p.width / 2, p.y + p.height / 2);
+        d.Ticks(10);
+        Assert.False(d.san.qlbaichet.TinhTrangHienThi());
+        d.host.Renderer.Clear();
+        bc.HienThi();
+        Assert.Empty(d.host.Renderer.Calls);
+    }
+
+    [Fact]
+    public void A_revival_flies_to_the_place_after_the_last_monster_counted_when_it_starts()
+    {
+        var d = Ban().QuaiVatNguoi(0).QuaiVatNguoi(1).BaiChetNguoi(3);
+        var bc = d.san.bbchetn;
+        bc.LoaiLaBai(0, 1);
+        var bay = bc.huloaibai.hudlb;
+        // A monster that arrives meanwhile does not move the flight's end.
+        d.QuaiVatNguoi(2);
+        var cuoi = bay.toado;
+        while (bc.huloaibai.DangHoatDong())
+        {
+            cuoi = bay.toado;
+            d.Tick();
+        }
+        Assert.Equal(BoTriVung.QuaiVatN.ChoTrong(2).x, cuoi.x, 1);
+        Assert.Equal(new[] { 0, 1, 2, 3 }, d.san.bbquaivatn.bb.Select(b => b.LayMaBai()));
+    }
+
+    [Fact]
+    public void A_second_revival_asked_during_the_first_ones_flight_waits_for_it()
+    {
+        var d = Ban().BaiChetNguoi(3, 1);
+        var bc = d.san.bbchetn;
+        bc.LoaiLaBai(1, 1);
+        // Built to wait and run once the graveyard is free, so no asked revival is lost, rather than be ignored.
+        bc.LoaiLaBai(0, 1);
+        d.ChoYen();
+        Assert.Equal(new[] { 1, 3 }, d.san.bbquaivatn.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(0, bc.slb);
     }
 }
