@@ -245,4 +245,16 @@ public class BoBaiChetTests
         Assert.Equal(new[] { 1, 3 }, d.san.bbquaivatn.bb.Select(b => b.LayMaBai()));
         Assert.Equal(0, bc.slb);
     }
+    [Fact]
+    public void A_graveyard_draws_only_its_top_card()
+    {
+        var d = Ban().BaiChetNguoi(3, 1, 2);
+        d.host.Renderer.Clear();
+        d.san.bbchetn.HienThi();
+        var ve = d.host.Renderer.Calls.Select(c => c.texture).ToList();
+        var mat = d.trochoi.boquaivat;
+        Assert.Contains(mat[2], ve);
+        Assert.DoesNotContain(mat[1], ve);
+        Assert.DoesNotContain(mat[3], ve);
+    }
 }

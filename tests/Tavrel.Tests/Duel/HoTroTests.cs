@@ -75,4 +75,17 @@ public class HoTroTests
         d.ChamBai(d.san.bbhotron.bb[0]);
         Assert.Equal(nut, d.san.bbhotron.baohiennut);
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_support_zone_counts_as_busy_while_the_human_soul_counter_pulses(bool bennguoi)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        var ht = bennguoi ? (BoBaiHoTroBen)d.san.bbhotron : d.san.bbhotrom;
+        Assert.False(ht.DangHoatDong());
+        d.san.hienten.NapSoLinhHon(1);
+        Assert.True(ht.DangHoatDong());
+        d.ChayDen(() => !d.san.hienten.DangHoatDong(), 30, "the pulse to end");
+        Assert.False(ht.DangHoatDong());
+    }
 }

@@ -107,4 +107,35 @@ public class ViTriTests
         // Ten moving ticks make one place.
         Assert.Equal(63f, 2 * bdb * 10, 2);
     }
+    [Fact]
+    public void A_card_moving_on_is_a_fresh_card_carrying_its_modifiers_until_a_monster_reaches_the_graveyard()
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong().TayNguoi(0);
+        var s = d.san;
+        var tay = s.bbtrentayn.bb[0];
+        void Danh(TPLaBai lb)
+        {
+            lb.CapNhatDaTanCong(true);
+            lb.CapNhatNapTanCong(true);
+            lb.CapNhatDaDungKyNang(true);
+            lb.CapNhatGiaSoCong(200);
+            lb.CapNhatGiaSoThu(100);
+        }
+        Danh(tay);
+        s.bbtrentayn.LoaiLaBai(0, 1);
+        d.ChoYen();
+        var qv = s.bbquaivatn.bb.Single();
+        Assert.NotSame(tay, qv);
+        Assert.Equal((false, false, false), (qv.LayDaTanCong(), qv.LayNapTanCong(), qv.LayDaDungKyNang()));
+        int e = qv.LayTuongThichMoiTruong(s.moitruong);
+        Assert.Equal((200 + e, 100 + e), (qv.LayGiaSoCong(), qv.LayGiaSoThu()));
+
+        Danh(qv);
+        s.bbquaivatn.LoaiLaBai(0, 0, 0);
+        d.ChoYen();
+        var chet = s.bbchetn.bb.Single();
+        Assert.NotSame(qv, chet);
+        Assert.Equal((false, false, false), (chet.LayDaTanCong(), chet.LayNapTanCong(), chet.LayDaDungKyNang()));
+        Assert.Equal((0, 0), (chet.LayGiaSoCong(), chet.LayGiaSoThu()));
+    }
 }
