@@ -146,4 +146,32 @@ public class BaoChuVaNutBenTests
         Assert.False(d.trochoi.bangthongbao.TinhTrangHienThi());
         Assert.Equal(1, d.trochoi.chisolop);
     }
+    [Theory]
+    [InlineData(SCDieuHuong.NutCaiDat, true)]
+    [InlineData(SCDieuHuong.NutThongTin, true)]
+    [InlineData(SCDieuHuong.NutCaiDat, false)]
+    [InlineData(SCDieuHuong.NutThongTin, false)]
+    public void The_side_pages_open_on_either_turn_and_the_duel_comes_back_as_it_was(int nut, bool luotnguoi)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong().TayNguoi(0, 1).QuaiVatNguoi(2).QuaiVatMay(3);
+        var s = d.san;
+        s.tdgm.NapDiemGoc(6000);
+        d.ChoYen();
+        s.luotnguoi = luotnguoi;
+        // The opponent waits in a phase already started.
+        Array.Fill(s.trituenhantao.bbdgiaidoan, true);
+        string Ban() => string.Join(";", s.luotnguoi, s.tdgm.LayDiemGoc(), s.tdgn.LayDiemGoc(),
+            string.Join(",", s.bbtrentayn.bb.Select(b => b.LayMaBai())), string.Join(",", s.bbquaivatn.bb.Select(b => b.LayMaBai())),
+            string.Join(",", s.bbquaivatm.bb.Select(b => b.LayMaBai())));
+        string truoc = Ban();
+        BamNut(d, nut);
+        d.ChayDen(() => d.trochoi.tranghientai == d.trochoi.trangtruocdo && d.trochoi.tranghientai != Tavrel.TrangSanChoi
+            && d.trochoi.huquaman.chay == 0, 300, "the side page");
+        d.Ticks(20);
+        d.host.Tick(HeadlessHost.Back);
+        d.ChayDen(() => d.trochoi.tranghientai == Tavrel.TrangSanChoi && d.trochoi.trangtruocdo == Tavrel.TrangSanChoi
+            && d.trochoi.huquaman.chay == 0, 300, "the way back to the table");
+        Assert.Equal(truoc, Ban());
+        Assert.False(s.bketthuc);
+    }
 }

@@ -34,6 +34,9 @@ public class DiemGocTests
         Assert.Equal(0, dg.LayDiemGoc());
         for (int i = 0; i < 31; i++) dg.HoatDong();
         Assert.Equal(1, dg.rongthanhdiemgoc);
+        // The last unit of the bar is red.
+        var mau = dg.diemmau.GetPixel(0, 0);
+        Assert.Equal((200 / 255f, 0f), (mau.r, mau.g));
         dg.NapDiemGoc(-1);
         Assert.True(dg.DangHoatDong());
         Assert.True(dg.gschudiemtru);
