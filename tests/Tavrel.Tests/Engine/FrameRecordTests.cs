@@ -69,3 +69,153 @@ public class FrameRecordTests
         Assert.Equal(change != "a texture released", f.SameAsLast());
     }
 }
+
+/// <summary>
+/// A frame that changes part of the screen redraws only the area where it can differ from the last one:
+/// outside it every pixel is covered by the same steps in the same order, so it keeps its colour.
+/// </summary>
+public class FrameRecordChangedAreaTests
+{
+    private const int W = 200, H = 100;
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
+
+    // The same page as the frame before, with one change: a clear, a backdrop over the whole screen, an
+    // icon, a text in the middle of the list and a badge at the far side, all apart from one another.
+    private sealed class Page
+    {
+        public readonly Texture back = new(4, 4), icon = new(8, 8), text = new(16, 4), badge = new(8, 8);
+
+        public void Draw(FrameRecord f, string change)
+        {
+            f.Clear(change == "another clear colour" ? Color.black : Grey);
+            Box(f, back, 0, 0, W, H);
+            switch (change)
+            {
+                case "the icon moves": Box(f, icon, 24, 10, 10, 10); break;
+                case "the icon moves partly off the top left": Box(f, icon, -6, -4, 10, 10); break;
+                case "the icon moves partly off the bottom right": Box(f, icon, 195, 96, 10, 10); break;
+                case "the icon goes nowhere": Box(f, icon, float.NaN, 10, 10, 10); break;
+                default: Box(f, icon, 20, 10, 10, 10); break;
+            }
+            if (change == "a step added in the middle") Box(f, icon, 100, 40, 10, 10);
+            if (change != "a step taken out of the middle") Box(f, text, 60.5f, 50.25f, 30, 8);
+            if (change == "the badge turns")
+            {
+                // Turned by 45° about its centre (155, 85): its corners reach beyond its upright box.
+                float r = 5 * MathF.Sqrt(2);
+                f.Quad(badge, new Vector2(155, 85 - r), new Vector2(155 + r, 85), new Vector2(155, 85 + r), new Vector2(155 - r, 85), Whole, Color.white);
+            }
+            else Box(f, badge, 150, 80, 10, 10, change == "the badge fades" ? new Color(1, 1, 1, 0.5f) : Color.white);
+            if (change == "the badge drawn once more over itself") Box(f, badge, 150, 80, 10, 10);
+        }
+
+        private static void Box(FrameRecord f, Texture t, float x, float y, float w, float h, Color? tint = null) =>
+            f.Quad(t, new Vector2(x, y), new Vector2(x + w, y), new Vector2(x + w, y + h), new Vector2(x, y + h), Whole, tint ?? Color.white);
+    }
+
+    // The pixels each change must redraw (old and new places); null: the whole screen, none: nothing.
+    public static TheoryData<string, Rect[]?> Changes() => new()
+    {
+        { "nothing", [] },
+        { "the icon moves", [new(20, 10, 14, 10)] },
+        { "the icon moves partly off the top left", [new(20, 10, 10, 10), new(0, 0, 4, 6)] },
+        { "the icon moves partly off the bottom right", [new(20, 10, 10, 10), new(195, 96, 5, 4)] },
+        { "the badge drawn once more over itself", [new(150, 80, 10, 10)] },
+        { "the badge fades", [new(150, 80, 10, 10)] },
+        { "the text is written again", [new(60, 50, 31, 9)] },
+        { "the text's texture is released", [new(60, 50, 31, 9)] },
+        { "a step added in the middle", [new(100, 40, 10, 10)] },
+        { "a step taken out of the middle", [new(60, 50, 31, 9)] },
+        { "the badge turns", [new(147, 77, 16, 16)] },
+        { "another clear colour", null },
+        { "the icon goes nowhere", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void TheAreaCoversWhatChangedAndLittleMore(string change, Rect[]? changed)
+    {
+        var page = new Page();
+        var f = new FrameRecord();
+        page.Draw(f, "");
+        var before = f.Steps.ToList();
+        f.Finish();
+        if (change == "the text is written again") page.text.Apply();
+        if (change == "the text's texture is released") page.text.Release();
+        page.Draw(f, change);
+
+        var area = f.ChangedArea(W, H);
+        if (changed is null)
+        {
+            Assert.Equal(new Rect(0, 0, W, H), area);
+            return;
+        }
+        if (changed.Length == 0)
+        {
+            Assert.True(area.width <= 0 || area.height <= 0, $"{area}");
+            return;
+        }
+        Assert.True(area.x >= 0 && area.y >= 0 && area.xMax <= W && area.yMax <= H, $"{area} leaves the screen");
+        foreach (var r in changed)
+            Assert.True(area.x <= r.x && area.y <= r.y && area.xMax >= r.xMax && area.yMax >= r.yMax, $"{area} misses {r}");
+        // Little more than the change: a pixel or two around it for rounding.
+        Assert.True(area.x >= changed.Min(r => r.x) - 2 && area.y >= changed.Min(r => r.y) - 2
+            && area.xMax <= changed.Max(r => r.xMax) + 2 && area.yMax <= changed.Max(r => r.yMax) + 2, $"{area} is too big");
+        AssertSameOutside(before, f.Steps, area);
+    }
+
+    [Fact]
+    public void TheFirstFrameIsWhole()
+    {
+        var f = new FrameRecord();
+        new Page().Draw(f, "");
+        Assert.Equal(new Rect(0, 0, W, H), f.ChangedArea(W, H));
+    }
+
+    [Theory]
+    [InlineData(10, 10, true)]   // overlaps the area
+    [InlineData(120, 10, false)] // beside it
+    [InlineData(10, 70, false)]  // below it
+    [InlineData(float.NaN, 10, true)]
+    public void AStepIsDrawnWhenItCanReachTheArea(float x, float y, bool meets)
+    {
+        var f = new FrameRecord();
+        f.Quad(new Texture(2, 2), new Vector2(x, y), new Vector2(x + 20, y), new Vector2(x + 20, y + 20), new Vector2(x, y + 20), Whole, Color.white);
+        f.Clear(Grey);
+        var area = new Rect(20, 20, 60, 30);
+        Assert.Equal(meets, FrameRecord.Meets(f.Steps[0], area));
+        Assert.True(FrameRecord.Meets(f.Steps[1], area)); // a clear reaches every pixel
+    }
+
+    // Every pixel centre outside the area is covered by the same steps, in the same order, in both frames.
+    private static void AssertSameOutside(IReadOnlyList<FrameRecord.Step> before, IReadOnlyList<FrameRecord.Step> after, Rect area)
+    {
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                if (area.Contains(p)) continue;
+                Assert.True(Covering(before, p).SequenceEqual(Covering(after, p)), $"pixel ({x}, {y}) outside {area} changes");
+            }
+    }
+
+    private static IEnumerable<FrameRecord.Step> Covering(IReadOnlyList<FrameRecord.Step> steps, Vector2 p) =>
+        steps.Where(s => s.texture is null || Inside(p, s.topLeft, s.topRight, s.bottomRight, s.bottomLeft));
+
+    // Inside a convex quad: on the same side of all four edges.
+    private static bool Inside(Vector2 p, params Vector2[] corners)
+    {
+        int sign = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 a = corners[i], b = corners[(i + 1) % 4];
+            float cross = (b.x - a.x) * (p.y - a.y) - (b.y - a.y) * (p.x - a.x);
+            int s = Math.Sign(cross);
+            if (s == 0) continue;
+            if (sign != 0 && s != sign) return false;
+            sign = s;
+        }
+        return sign != 0;
+    }
+}
