@@ -12,7 +12,7 @@ namespace Tavrel.Desktop;
 /// first draw and again whenever its version moved on; its GPU copy goes when it is released. The
 /// pixels go up bottom row first, so a texture's v (counted from the bottom) is GL's t unchanged.
 /// Pictures are sampled smoothly, bitmap-font texts by nearest pixel at whole scales. A frame that
-/// changes only part of the screen draws that part alone, scissored, over the last frame's picture.
+/// changes only parts of the screen draws those parts alone, scissored, over the last frame's picture.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
@@ -22,7 +22,16 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         public int version;
         public TextureFilter filter;
         public long lastShown; // the frame that last showed it
+
+        // A small picture made at run time: its pixels as last recorded, the texture version that was
+        // recorded with them, and the version at which they last changed.
+        public Color32[]? look;
+        public int lookVersion, lookSince;
     }
+
+    // Small pictures made at run time (colour dots) are often given the same pixels again every tick:
+    // their quads keep the version whose pixels the screen already shows, so nothing is drawn again.
+    private const int SmallPixels = 64;
 
     // A loaded picture no frame has shown for this long goes back to its file, GPU copy and all, and is
     // decoded again when it shows next: pages the player has left hold no memory.
@@ -63,13 +72,16 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void EndFrame()
     {
         // Once a texture went mid-frame, what came before it is drawn already: the rest follows whole.
-        var area = carriedOut > 0 ? new Rect(0, 0, width, height) : frame.ChangedArea(width, height);
-        if (area.width >= width && area.height >= height)
+        var areas = carriedOut > 0 ? null : frame.ChangedAreas(width, height);
+        if (areas is null || areas is [{ width: var w, height: var h }] && w >= width && h >= height)
         {
             CarryOut();
             FlushClear();
         }
-        else if (area.width > 0) CarryOutWithin(area);
+        else
+        {
+            for (int i = 0; i < areas.Count; i++) CarryOutWithin(areas[i]);
+        }
         // Left as it was, the screen still shows these.
         foreach (var s in frame.Steps)
             if (s.texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
@@ -97,7 +109,25 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void Clear(Color color) => frame.Clear(color);
 
     public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
-        frame.Quad(texture, topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+        frame.Quad(texture, LookVersion(texture), topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+
+    /// <summary>The version at which a small run-time picture's pixels last changed; any other's own version.</summary>
+    private static int LookVersion(Texture texture)
+    {
+        if (texture.BackendHandle is not Uploaded up || texture.sourcePath is not null || texture.Released
+            || texture.width * texture.height > SmallPixels) return texture.Version;
+        if (up.look is null || up.lookVersion != texture.Version)
+        {
+            var pixels = texture.Pixels;
+            if (up.look is null || !pixels.SequenceEqual(up.look))
+            {
+                up.look = pixels.ToArray();
+                up.lookSince = texture.Version;
+            }
+            up.lookVersion = texture.Version;
+        }
+        return up.lookSince;
+    }
 
     private void CarryOut()
     {
@@ -121,10 +151,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.EnableScissorTest();
         // GL counts the target's rows from the bottom.
         Rlgl.Scissor((int)area.x, height - (int)area.yMax, (int)area.width, (int)area.height);
+        pendingClear = new Color32(0, 0, 0, 255); // as at the frame's start
         var steps = frame.Steps;
-        for (; carriedOut < steps.Count; carriedOut++)
+        for (int i = 0; i < steps.Count; i++)
         {
-            var s = steps[carriedOut];
+            var s = steps[i];
             if (s.texture is null) ClearTo(s.tint);
             else if (FrameRecord.Meets(s, area)) Draw(s.texture, s.topLeft, s.topRight, s.bottomRight, s.bottomLeft, s.uv, s.tint);
         }

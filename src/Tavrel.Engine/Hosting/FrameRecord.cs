@@ -15,13 +15,18 @@ public sealed class FrameRecord
 
     private List<Step> steps = new(), last = new();
     private bool lastComplete;
+    private readonly Areas areas = new();
 
     public IReadOnlyList<Step> Steps => steps;
 
     public void Clear(Color color) => steps.Add(new Step(null, 0, default, default, default, default, default, color));
 
     public void Quad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
-        steps.Add(new Step(texture, texture.Version, topLeft, topRight, bottomRight, bottomLeft, uv, tint));
+        Quad(texture, texture.Version, topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+
+    /// <summary>A quad of the texture's pixels as they were at <paramref name="version"/> (a backend that knows they did not change since).</summary>
+    public void Quad(Texture texture, int version, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
+        steps.Add(new Step(texture, version, topLeft, topRight, bottomRight, bottomLeft, uv, tint));
 
     /// <summary>
     /// Whether this frame draws what the last finished frame drew, step for step: the same textures at
@@ -37,35 +42,39 @@ public sealed class FrameRecord
     }
 
     /// <summary>
-    /// The pixels of a <paramref name="width"/> × <paramref name="height"/> target (whole pixels, y down)
-    /// where this frame may show something other than the last finished frame: empty when it draws the
-    /// same, the whole target for the first frame or a changed clear. Outside it every pixel is covered
-    /// by the same steps in the same order in both frames, so it keeps its colour; inside it, drawing the
-    /// steps that meet it over a clear of it alone gives each pixel the colour the whole frame would.
+    /// The parts of a <paramref name="width"/> × <paramref name="height"/> target (boxes of whole pixels,
+    /// y down, apart from one another) where this frame may show something other than the last finished
+    /// frame: none when it draws the same, one box of the whole target for the first frame or a changed
+    /// clear. Outside them every pixel is covered by the same steps in the same order in both frames, so it
+    /// keeps its colour; inside one, drawing the steps that meet it over a clear of it alone gives each
+    /// pixel the colour the whole frame would. The list is reused by the next call.
     /// </summary>
-    public Rect ChangedArea(int width, int height)
+    public IReadOnlyList<Rect> ChangedAreas(int width, int height)
     {
-        var whole = new Rect(0, 0, width, height);
-        if (!lastComplete) return whole;
-        var box = new Box(width, height);
+        areas.Clear();
+        if (!lastComplete || !CollectChanges(width, height)) areas.Clear(new Rect(0, 0, width, height));
+        return areas.Boxes;
+    }
+
+    // False when a change reaches every pixel.
+    private bool CollectChanges(int width, int height)
+    {
         if (steps.Count == last.Count)
         {
             // Step for step: a pixel outside every changed step's old and new place sees the same steps.
             for (int i = 0; i < steps.Count; i++)
-                if (Differs(steps[i], last[i]) && !(box.Add(steps[i]) && box.Add(last[i]))) return whole;
+                if (Differs(steps[i], last[i]) && !(areas.Add(steps[i], width, height) && areas.Add(last[i], width, height))) return false;
+            return true;
         }
-        else
-        {
-            // Steps added or taken away: everything between the common beginning and end changed.
-            int shorter = Math.Min(steps.Count, last.Count), start = 0, end = 0;
-            while (start < shorter && !Differs(steps[start], last[start])) start++;
-            while (end < shorter - start && !Differs(steps[^(end + 1)], last[^(end + 1)])) end++;
-            for (int i = start; i < steps.Count - end; i++)
-                if (!box.Add(steps[i])) return whole;
-            for (int i = start; i < last.Count - end; i++)
-                if (!box.Add(last[i])) return whole;
-        }
-        return box.ToRect();
+        // Steps added or taken away: everything between the common beginning and end changed.
+        int shorter = Math.Min(steps.Count, last.Count), start = 0, end = 0;
+        while (start < shorter && !Differs(steps[start], last[start])) start++;
+        while (end < shorter - start && !Differs(steps[^(end + 1)], last[^(end + 1)])) end++;
+        for (int i = start; i < steps.Count - end; i++)
+            if (!areas.Add(steps[i], width, height)) return false;
+        for (int i = start; i < last.Count - end; i++)
+            if (!areas.Add(last[i], width, height)) return false;
+        return true;
     }
 
     /// <summary>Whether drawing this step can change a pixel of <paramref name="area"/> (a clear changes all).</summary>
@@ -96,23 +105,73 @@ public sealed class FrameRecord
         return (MathF.Floor(x0) - Margin, MathF.Floor(y0) - Margin, MathF.Ceiling(x1) + Margin, MathF.Ceiling(y1) + Margin);
     }
 
-    /// <summary>The union of steps' boxes, kept inside the target.</summary>
-    private struct Box(int width, int height)
+    /// <summary>
+    /// Steps' boxes kept inside the target and gathered into a few boxes apart from one another:
+    /// overlapping ones are joined, and past <see cref="Most"/> the two whose join wastes least.
+    /// </summary>
+    private sealed class Areas
     {
-        private float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        private const int Most = 4;
+        private readonly List<Rect> boxes = new(Most + 1);
+
+        public IReadOnlyList<Rect> Boxes => boxes;
+
+        public void Clear(Rect? only = null)
+        {
+            boxes.Clear();
+            if (only is Rect r) boxes.Add(r);
+        }
 
         /// <summary>Adds a quad's box; false for a clear or a quad without a finite box, which change everything.</summary>
-        public bool Add(in Step s)
+        public bool Add(in Step s, int width, int height)
         {
             if (s.texture is null) return false;
             var (a, b, c, d) = Corners(s);
             if (!float.IsFinite(a) || !float.IsFinite(b) || !float.IsFinite(c) || !float.IsFinite(d)) return false;
             a = Math.Max(a, 0); b = Math.Max(b, 0); c = Math.Min(c, width); d = Math.Min(d, height);
             if (a >= c || b >= d) return true; // off the target
-            (x0, y0, x1, y1) = (Math.Min(x0, a), Math.Min(y0, b), Math.Max(x1, c), Math.Max(y1, d));
+            Insert(new Rect(a, b, c - a, d - b));
+            if (boxes.Count > Most) JoinCheapestPair();
             return true;
         }
 
-        public readonly Rect ToRect() => x0 < x1 ? new Rect(x0, y0, x1 - x0, y1 - y0) : default;
+        // Joined with every box it overlaps, and with those the join then overlaps.
+        private void Insert(Rect box)
+        {
+            for (int i = boxes.Count - 1; i >= 0; i--)
+            {
+                if (!Overlap(box, boxes[i])) continue;
+                box = Join(box, boxes[i]);
+                boxes.RemoveAt(i);
+                i = boxes.Count; // the join may reach boxes already passed
+            }
+            boxes.Add(box);
+        }
+
+        private void JoinCheapestPair()
+        {
+            int bi = 0, bj = 1;
+            float least = float.MaxValue;
+            for (int i = 0; i < boxes.Count; i++)
+                for (int j = i + 1; j < boxes.Count; j++)
+                {
+                    float waste = Area(Join(boxes[i], boxes[j])) - Area(boxes[i]) - Area(boxes[j]);
+                    if (waste < least) (least, bi, bj) = (waste, i, j);
+                }
+            var joined = Join(boxes[bi], boxes[bj]);
+            boxes.RemoveAt(bj);
+            boxes.RemoveAt(bi);
+            Insert(joined);
+        }
+
+        private static bool Overlap(Rect p, Rect q) => p.x < q.xMax && q.x < p.xMax && p.y < q.yMax && q.y < p.yMax;
+
+        private static Rect Join(Rect p, Rect q)
+        {
+            float x0 = Math.Min(p.x, q.x), y0 = Math.Min(p.y, q.y);
+            return new Rect(x0, y0, Math.Max(p.xMax, q.xMax) - x0, Math.Max(p.yMax, q.yMax) - y0);
+        }
+
+        private static float Area(Rect r) => r.width * r.height;
     }
 }

@@ -71,8 +71,8 @@ public class FrameRecordTests
 }
 
 /// <summary>
-/// A frame that changes part of the screen redraws only the area where it can differ from the last one:
-/// outside it every pixel is covered by the same steps in the same order, so it keeps its colour.
+/// A frame that changes parts of the screen redraws only the areas where it can differ from the last one:
+/// outside them every pixel is covered by the same steps in the same order, so it keeps its colour.
 /// </summary>
 public class FrameRecordChangedAreaTests
 {
@@ -92,7 +92,7 @@ public class FrameRecordChangedAreaTests
             Box(f, back, 0, 0, W, H);
             switch (change)
             {
-                case "the icon moves": Box(f, icon, 24, 10, 10, 10); break;
+                case "the icon moves" or "the icon moves and the badge fades": Box(f, icon, 24, 10, 10, 10); break;
                 case "the icon moves partly off the top left": Box(f, icon, -6, -4, 10, 10); break;
                 case "the icon moves partly off the bottom right": Box(f, icon, 195, 96, 10, 10); break;
                 case "the icon goes nowhere": Box(f, icon, float.NaN, 10, 10, 10); break;
@@ -106,7 +106,7 @@ public class FrameRecordChangedAreaTests
                 float r = 5 * MathF.Sqrt(2);
                 f.Quad(badge, new Vector2(155, 85 - r), new Vector2(155 + r, 85), new Vector2(155, 85 + r), new Vector2(155 - r, 85), Whole, Color.white);
             }
-            else Box(f, badge, 150, 80, 10, 10, change == "the badge fades" ? new Color(1, 1, 1, 0.5f) : Color.white);
+            else Box(f, badge, 150, 80, 10, 10, change is "the badge fades" or "the icon moves and the badge fades" ? new Color(1, 1, 1, 0.5f) : Color.white);
             if (change == "the badge drawn once more over itself") Box(f, badge, 150, 80, 10, 10);
         }
 
@@ -123,6 +123,7 @@ public class FrameRecordChangedAreaTests
         { "the icon moves partly off the bottom right", [new(20, 10, 10, 10), new(195, 96, 5, 4)] },
         { "the badge drawn once more over itself", [new(150, 80, 10, 10)] },
         { "the badge fades", [new(150, 80, 10, 10)] },
+        { "the icon moves and the badge fades", [new(20, 10, 14, 10), new(150, 80, 10, 10)] },
         { "the text is written again", [new(60, 50, 31, 9)] },
         { "the text's texture is released", [new(60, 50, 31, 9)] },
         { "a step added in the middle", [new(100, 40, 10, 10)] },
@@ -134,7 +135,7 @@ public class FrameRecordChangedAreaTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void TheAreaCoversWhatChangedAndLittleMore(string change, Rect[]? changed)
+    public void TheAreasCoverWhatChangedAndLittleMore(string change, Rect[]? changed)
     {
         var page = new Page();
         var f = new FrameRecord();
@@ -145,24 +146,21 @@ public class FrameRecordChangedAreaTests
         if (change == "the text's texture is released") page.text.Release();
         page.Draw(f, change);
 
-        var area = f.ChangedArea(W, H);
+        var areas = f.ChangedAreas(W, H);
         if (changed is null)
         {
-            Assert.Equal(new Rect(0, 0, W, H), area);
+            Assert.Equal([new Rect(0, 0, W, H)], areas);
             return;
         }
-        if (changed.Length == 0)
-        {
-            Assert.True(area.width <= 0 || area.height <= 0, $"{area}");
-            return;
-        }
-        Assert.True(area.x >= 0 && area.y >= 0 && area.xMax <= W && area.yMax <= H, $"{area} leaves the screen");
+        AssertApartOnTheScreen(areas);
         foreach (var r in changed)
-            Assert.True(area.x <= r.x && area.y <= r.y && area.xMax >= r.xMax && area.yMax >= r.yMax, $"{area} misses {r}");
-        // Little more than the change: a pixel or two around it for rounding.
-        Assert.True(area.x >= changed.Min(r => r.x) - 2 && area.y >= changed.Min(r => r.y) - 2
-            && area.xMax <= changed.Max(r => r.xMax) + 2 && area.yMax <= changed.Max(r => r.yMax) + 2, $"{area} is too big");
-        AssertSameOutside(before, f.Steps, area);
+            for (float y = r.y + 0.5f; y < r.yMax; y++)
+                for (float x = r.x + 0.5f; x < r.xMax; x++)
+                    Assert.True(areas.Any(a => a.Contains(new Vector2(x, y))), $"({x}, {y}) of {r} is left out");
+        // Little more than the changes: a pixel or two around each for rounding, and what lies between
+        // changes apart from one another is left alone.
+        Assert.True(areas.Sum(a => a.width * a.height) <= changed.Sum(r => (r.width + 4) * (r.height + 4)), $"{string.Join(", ", areas)} is too big");
+        AssertSameOutside(before, f.Steps, areas);
     }
 
     [Fact]
@@ -170,7 +168,59 @@ public class FrameRecordChangedAreaTests
     {
         var f = new FrameRecord();
         new Page().Draw(f, "");
-        Assert.Equal(new Rect(0, 0, W, H), f.ChangedArea(W, H));
+        Assert.Equal([new Rect(0, 0, W, H)], f.ChangedAreas(W, H));
+    }
+
+    [Fact]
+    public void ManyChangesApartAreAllCovered()
+    {
+        var f = new FrameRecord();
+        var dot = new Texture(2, 2);
+        void Dots(float alpha)
+        {
+            f.Clear(Grey);
+            for (int i = 0; i < 12; i++)
+            {
+                float x = i % 4 * 50 + 5 + i, y = i / 4 * 33 + 4;
+                f.Quad(dot, new Vector2(x, y), new Vector2(x + 8, y), new Vector2(x + 8, y + 8), new Vector2(x, y + 8), Whole,
+                    new Color(1, 1, 1, i % 2 == 0 ? alpha : 1));
+            }
+        }
+        Dots(1);
+        var before = f.Steps.ToList();
+        f.Finish();
+        Dots(0.5f);
+        var areas = f.ChangedAreas(W, H);
+        AssertApartOnTheScreen(areas);
+        Assert.NotEmpty(areas);
+        AssertSameOutside(before, f.Steps, areas);
+    }
+
+    [Fact]
+    public void BoxesJoinedReachingAnotherTakeItInToo()
+    {
+        // Shown over an empty screen: a tall and a small box apart, then a wide one overlapping only the
+        // tall one, whose join with it reaches the small one.
+        var f = new FrameRecord();
+        var dot = new Texture(2, 2);
+        f.Clear(Grey);
+        var before = f.Steps.ToList();
+        f.Finish();
+        f.Clear(Grey);
+        foreach (var (x, y, w, h) in new (float, float, float, float)[] { (10, 10, 10, 30), (40, 10, 10, 10), (15, 35, 30, 10) })
+            f.Quad(dot, new Vector2(x, y), new Vector2(x + w, y), new Vector2(x + w, y + h), new Vector2(x, y + h), Whole, Color.white);
+        var areas = f.ChangedAreas(W, H);
+        AssertApartOnTheScreen(areas);
+        AssertSameOutside(before, f.Steps, areas);
+    }
+
+    private static void AssertApartOnTheScreen(IReadOnlyList<Rect> areas)
+    {
+        foreach (var a in areas)
+        {
+            Assert.True(a.x >= 0 && a.y >= 0 && a.xMax <= W && a.yMax <= H && a.width > 0 && a.height > 0, $"{a} leaves the screen or is empty");
+            Assert.All(areas.Where(b => b != a), b => Assert.False(a.x < b.xMax && b.x < a.xMax && a.y < b.yMax && b.y < a.yMax, $"{a} overlaps {b}"));
+        }
     }
 
     [Theory]
@@ -188,15 +238,15 @@ public class FrameRecordChangedAreaTests
         Assert.True(FrameRecord.Meets(f.Steps[1], area)); // a clear reaches every pixel
     }
 
-    // Every pixel centre outside the area is covered by the same steps, in the same order, in both frames.
-    private static void AssertSameOutside(IReadOnlyList<FrameRecord.Step> before, IReadOnlyList<FrameRecord.Step> after, Rect area)
+    // Every pixel centre outside the areas is covered by the same steps, in the same order, in both frames.
+    private static void AssertSameOutside(IReadOnlyList<FrameRecord.Step> before, IReadOnlyList<FrameRecord.Step> after, IReadOnlyList<Rect> areas)
     {
         for (int y = 0; y < H; y++)
             for (int x = 0; x < W; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                if (area.Contains(p)) continue;
-                Assert.True(Covering(before, p).SequenceEqual(Covering(after, p)), $"pixel ({x}, {y}) outside {area} changes");
+                if (areas.Any(a => a.Contains(p))) continue;
+                Assert.True(Covering(before, p).SequenceEqual(Covering(after, p)), $"pixel ({x}, {y}) outside the areas changes");
             }
     }
 
