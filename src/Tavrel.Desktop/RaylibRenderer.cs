@@ -22,16 +22,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         public int version;
         public TextureFilter filter;
         public long lastShown; // the frame that last showed it
-
-        // A small picture made at run time: its pixels as last recorded, the texture version that was
-        // recorded with them, and the version at which they last changed.
-        public Color32[]? look;
-        public int lookVersion, lookSince;
+        public PixelLook? look; // of a small picture made at run time
     }
-
-    // Small pictures made at run time (colour dots) are often given the same pixels again every tick:
-    // their quads keep the version whose pixels the screen already shows, so nothing is drawn again.
-    private const int SmallPixels = 64;
 
     // A loaded picture no frame has shown for this long goes back to its file, GPU copy and all, and is
     // decoded again when it shows next: pages the player has left hold no memory.
@@ -111,23 +103,9 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
         frame.Quad(texture, LookVersion(texture), topLeft, topRight, bottomRight, bottomLeft, uv, tint);
 
-    /// <summary>The version at which a small run-time picture's pixels last changed; any other's own version.</summary>
-    private static int LookVersion(Texture texture)
-    {
-        if (texture.BackendHandle is not Uploaded up || texture.sourcePath is not null || texture.Released
-            || texture.width * texture.height > SmallPixels) return texture.Version;
-        if (up.look is null || up.lookVersion != texture.Version)
-        {
-            var pixels = texture.Pixels;
-            if (up.look is null || !pixels.SequenceEqual(up.look))
-            {
-                up.look = pixels.ToArray();
-                up.lookSince = texture.Version;
-            }
-            up.lookVersion = texture.Version;
-        }
-        return up.lookSince;
-    }
+    // A colour dot given the same colour again keeps the version the screen already shows.
+    private static int LookVersion(Texture texture) =>
+        texture.BackendHandle is Uploaded up && PixelLook.Suits(texture) ? (up.look ??= new PixelLook()).VersionOf(texture) : texture.Version;
 
     private void CarryOut()
     {
