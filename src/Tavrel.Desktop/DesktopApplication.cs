@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Tavrel.Engine;
+using Tavrel.Engine.Hosting;
 
 namespace Tavrel.Desktop;
 
@@ -17,9 +18,21 @@ internal sealed class DesktopApplication : IApplication
 
     public void Quit() => QuitRequested = true;
 
-    // Once, after loading: a full compacting collection that also gives the collector's free regions back
-    // (about a third of the process's own memory after loading), a few milliseconds on a page that waits.
-    public void ReleaseUnusedMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private readonly SettledCollector settled = new();
+
+    // A full compacting collection that also gives the collector's free regions back (after loading, about
+    // a third of the process's own memory), some milliseconds on a page that waits or stands still.
+    public void ReleaseUnusedMemory()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        settled.Collected(GC.GetTotalAllocatedBytes());
+    }
+
+    /// <summary>Called about once a second: hands memory back when a burst of allocation has settled.</summary>
+    public void ReleaseWhenSettled()
+    {
+        if (settled.Due(GC.GetTotalAllocatedBytes())) ReleaseUnusedMemory();
+    }
 
     /// <summary>Whether the host is to start the game again once the loop has ended.</summary>
     public bool RestartRequested { get; private set; }

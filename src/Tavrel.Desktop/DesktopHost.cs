@@ -20,13 +20,15 @@ internal sealed class DesktopHost
     private readonly ConsoleLog log;
     private readonly ButtonLatch pointer = new();
     private X11Buttons? rawButtons;
+    private readonly nint x11; // the host's own X connection (0: none), for the monitor's size and then the raw buttons
     private bool rawSeen;
     private int tapIndex, tapFrames;
     private Engine.Vector2 tapAt;
 
-    public DesktopHost(HostOptions options)
+    public DesktopHost(HostOptions options, nint x11)
     {
         this.options = options;
+        this.x11 = x11;
         log = new ConsoleLog(options.Verbose);
     }
 
@@ -40,10 +42,14 @@ internal sealed class DesktopHost
         StartWarmUp.Begin(); // while the window opens
 
         // Opening the window takes a sixth of a second of the window library's own work. The game needs
-        // no window until it draws, only the screen's size: when that is known beforehand, the game is
-        // made and started meanwhile on another thread, and the loop takes it over once both are done.
-        var early = EarlyScreenSize();
-        var prepared = early is (int w, int h) ? Task.Run(() => Prepare(w, h)) : null;
+        // no window until it draws, only the screen's size: when that can be known beforehand, it is
+        // asked and the game made and started meanwhile on another thread, and the loop takes the game
+        // over once both are done.
+        var ahead = Task.Run(() =>
+        {
+            var size = EarlyScreenSize();
+            return (size, prepared: size is (int w, int h) ? Prepare(w, h) : default((EngineLoop, Platform, RaylibAudio, RaylibRenderer, DesktopApplication)?));
+        });
 
         Raylib.InitWindow(640, 480, "Tavrel");
         if (!Raylib.IsWindowReady())
@@ -52,12 +58,13 @@ internal sealed class DesktopHost
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        var (early, prepared) = ahead.GetAwaiter().GetResult();
         var (width, height) = PlaceWindow(early);
         Raylib.SetTargetFPS(60);
 
         Rlgl.DisableBackfaceCulling(); // mirrored draws (negative sizes) must show, not vanish
 
-        var (loop, platform, audio, renderer, application) = prepared?.GetAwaiter().GetResult() ?? Prepare(width, height);
+        var (loop, platform, audio, renderer, application) = prepared ?? Prepare(width, height);
 
         var clock = Stopwatch.StartNew();
         var target = ScreenTarget(width, height);
@@ -105,6 +112,8 @@ internal sealed class DesktopHost
             }
 
             audio.Update();
+            // A page's first frames decode its pictures; their buffers go back once it stands still.
+            if (frames % 60 == 0) application.ReleaseWhenSettled();
 
             if (options.RunSeconds is double limit && clock.Elapsed.TotalSeconds >= limit) break;
         }
@@ -180,7 +189,7 @@ internal sealed class DesktopHost
         };
         var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Start();
-        rawButtons = X11Buttons.Open(); // a connection of its own, on no window: it may open before ours
+        rawButtons = X11Buttons.Open(x11); // a connection of its own, on no window: it may open before ours
         return (loop, platform, audio, renderer, application);
     }
 
@@ -192,7 +201,7 @@ internal sealed class DesktopHost
     private (int width, int height)? EarlyScreenSize()
     {
         if (options.Size is { } size) return size;
-        if (X11Monitor.PrimarySize() is not (int mw, int mh) || mw <= 0 || mh <= 0) return null;
+        if (X11Monitor.PrimarySize(x11) is not (int mw, int mh) || mw <= 0 || mh <= 0) return null;
         return options.Fullscreen ? (mw, mh) : ScreenFit.WindowSizeFor(mw, mh);
     }
 

@@ -18,14 +18,16 @@ public static class Program
                 "Start the game from a desktop session, or under a virtual display (xvfb-run).");
             return 3;
         }
-        // The window library crashes on a display that does not answer, so ask first.
-        if (!string.IsNullOrEmpty(env("DISPLAY")) && X11Buttons.ServerAnswers() == false)
+        // The window library crashes on a display that does not answer, so ask first; the connection
+        // asked on is the host's own from then on.
+        nint display = 0;
+        if (!string.IsNullOrEmpty(env("DISPLAY")) && Xlib.TryOpen(null, out display) == false)
         {
             Console.Error.WriteLine($"tavrel: cannot open the display '{env("DISPLAY")}': no X server answers there. " +
                 "Check DISPLAY, or start the game under a virtual display (xvfb-run).");
             return 3;
         }
         NativeHeap.KeepLargeBlocksApart();
-        return new DesktopHost(options).Run();
+        return new DesktopHost(options, display).Run();
     }
 }

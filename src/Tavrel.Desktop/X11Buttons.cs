@@ -23,29 +23,15 @@ internal sealed unsafe class X11Buttons : IDisposable
         this.opcode = opcode;
     }
 
-    /// <summary>Whether an X server answers at <paramref name="name"/> (null: $DISPLAY); null when there is no X library.</summary>
-    public static bool? ServerAnswers(string? name = null)
+    /// <summary>
+    /// The raw button events of the display on the connection <paramref name="d"/> (0: none), which they
+    /// then own; null, and the connection closed, where there are none (no XInput 2).
+    /// </summary>
+    public static X11Buttons? Open(nint d)
     {
+        if (d == 0) return null;
         try
         {
-            nint d = Xlib.XOpenDisplay(name);
-            if (d == 0) return false;
-            Xlib.XCloseDisplay(d);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>The raw button events of the display, or null where there are none (no X, no XInput 2).</summary>
-    public static X11Buttons? Open()
-    {
-        try
-        {
-            nint d = Xlib.XOpenDisplay(null);
-            if (d == 0) return null;
             // 2.1 or later: only then does the server send raw events during the implicit grab that
             // every press starts for the window, so a release is seen at all (asking for 2.0 loses them).
             int major = 2, minor = 2;
@@ -65,6 +51,7 @@ internal sealed unsafe class X11Buttons : IDisposable
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            Xlib.XCloseDisplay(d);
             return null;
         }
     }

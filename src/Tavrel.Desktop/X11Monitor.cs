@@ -12,23 +12,16 @@ internal static unsafe class X11Monitor
     private const string LibX11 = Xlib.Library, LibXrandr = "libXrandr.so.2";
     private const ushort Connected = 0;
 
-    public static (int width, int height)? PrimarySize()
+    /// <summary>Asked on the connection <paramref name="d"/> (0: none, and the size is unknown).</summary>
+    public static (int width, int height)? PrimarySize(nint d)
     {
+        if (d == 0) return null;
         try
         {
-            nint d = Xlib.XOpenDisplay(null);
-            if (d == 0) return null;
-            try
-            {
-                var size = FromOutputs(d);
-                if (size is not null) return size;
-                int screen = XDefaultScreen(d);
-                return (XDisplayWidth(d, screen), XDisplayHeight(d, screen));
-            }
-            finally
-            {
-                Xlib.XCloseDisplay(d);
-            }
+            var size = FromOutputs(d);
+            if (size is not null) return size;
+            int screen = XDefaultScreen(d);
+            return (XDisplayWidth(d, screen), XDisplayHeight(d, screen));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

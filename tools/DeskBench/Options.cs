@@ -15,6 +15,9 @@ internal sealed class Options
     /// <summary>Render threads of Mesa's software renderer for both programs (LP_NUM_THREADS), or null for its default.</summary>
     public int? RenderThreads { get; private set; }
 
+    /// <summary>The pages to sample (by the names the table prints), or null for all.</summary>
+    public HashSet<string>? Pages { get; private set; }
+
     // Full-screen layers each page shows (the bare window draws as many): the page's own background and,
     // on the menu, the sky's picture layers.
     public int MenuLayers { get; private set; } = 5;
@@ -41,6 +44,7 @@ internal sealed class Options
                     o.Seconds = s; i++; break;
                 case "--rounds" when next is not null && int.TryParse(next, out var r) && r > 0: o.Rounds = r; i++; break;
                 case "--render-threads" when next is not null && int.TryParse(next, out var n) && n >= 0: o.RenderThreads = n; i++; break;
+                case "--pages" when next is not null: o.Pages = next.Split(',').ToHashSet(); i++; break;
                 case "--layers" when next is not null:
                     var l = next.Split(',');
                     if (l.Length != 3 || !l.All(x => int.TryParse(x, out _))) return null;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Tavrel.DeskBench;
 
-// deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T]
+// deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T] [--pages P,Q]
 //
 // On a busy machine the software renderer's threads make the CPU figures jumpy: --render-threads 1
 // gives both programs one render thread, which measures the drawing work itself.
@@ -15,7 +15,7 @@ using Tavrel.DeskBench;
 var o = Options.Parse(args);
 if (o is null)
 {
-    Console.Error.WriteLine("usage: deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T]");
+    Console.Error.WriteLine("usage: deskbench [--game PROGRAM] [--bare PROGRAM] [--size WxH] [--seconds S] [--rounds N] [--layers M,S,I] [--render-threads T] [--pages P,Q]");
     return 2;
 }
 if (!File.Exists(o.Game) || !File.Exists(o.Bare))
@@ -42,7 +42,7 @@ Console.WriteLine($"game {o.Game}\nbare {o.Bare}\nsize {o.Width}x{o.Height}, {o.
     + (o.RenderThreads is int t ? $", {t} render thread(s)" : "") + "\n");
 Console.WriteLine($"{"page",-12} {"layers",6} {"cpu game",9} {"cpu bare",9} {"ratio",6} {"rss game",9} {"rss bare",9} {"ratio",6} {"peak g",8} {"peak b",8} {"ratio",6} {"start g",8} {"start b",8} {"ratio",6} {"heap g",7}");
 var render = o.RenderThreads is int threads ? new Dictionary<string, string> { ["LP_NUM_THREADS"] = threads.ToString(CultureInfo.InvariantCulture) } : [];
-foreach (var page in pages)
+foreach (var page in pages.Where(p => o.Pages is null || o.Pages.Contains(p.name)))
 {
     var rounds = new List<(Sample game, Sample bare)>();
     for (int r = 0; r < o.Rounds; r++)

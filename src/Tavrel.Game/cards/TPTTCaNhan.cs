@@ -81,16 +81,19 @@ public sealed class TPTTCaNhan
     /// </summary>
     public void CapNhatThongTin()
     {
+        // The level is read from the experience as it stands, before the rounding: 15.99 is still level 3.
+        int capdo = LayCapDo();
         trochoi.diemkinhnghiem = GameMath.Round(trochoi.diemkinhnghiem, 1);
         trochoi.sotien = GameMath.Round(trochoi.sotien, 1);
-        chuhienthi = TaoChu();
+        chuhienthi = TaoChu(capdo);
         OChuBang.VietNhanh(trochoi, vtbokytu, chuhienthi);
     }
 
     /// <summary>The profile text from the current state, in the current language.</summary>
-    public string TaoChu()
+    public string TaoChu() => TaoChu(LayCapDo());
+
+    private string TaoChu(int capdo)
     {
-        int capdo = LayCapDo();
         double capsau = Math.Pow(2.0, capdo + 1.0);
         bool anh = GiaoThuc.LaTiengAnh(trochoi.ngonngu);
         return (anh ? "Level: " : "Cấp độ: ") + GameMath.Whole(capdo)

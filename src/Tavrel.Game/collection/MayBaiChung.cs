@@ -100,22 +100,37 @@ public sealed class MayBaiChung
         t.kttcanhan.CapNhatThongTin();
         huloaibai = new HUBayLaBai(t);
         huphahuy = new HUPhaHuy(t);
+        NapNutThaoTacBai();
+        NapNgonNgu(t.ngonngu, anhnut);
+        ThietLapMoi(Tavrel.TrangXayDung);
+    }
+
+    /// <summary>The slot board's take-out and close buttons, one under the other.</summary>
+    public void NapNutThaoTacBai()
+    {
+        var t = trochoi;
         for (int k = 0; k < 2; k++)
         {
             tdnutthaotacbai[k] = new Vector2(0f, 30f * k);
             nutthaotacbai[k] = new MChayAnhThuong(t.nentang, 1, null, null, tdnutthaotacbai[k], t.amchon, t.ktmanhinh, t.tile);
         }
-        NapNgonNgu(t.ngonngu, anhnut);
-        ThietLapMoi(Tavrel.TrangXayDung);
+        NapNgonNguNutTTB(t.ngonngu);
     }
 
-    /// <summary>The slot board's take-out and close buttons and the run button for the language.</summary>
-    public void NapNgonNgu(string ngonngumoi, Texture[] anhnut)
+    /// <summary>The slot board's buttons for the language.</summary>
+    public void NapNgonNguNutTTB(string ngonngumoi)
     {
         bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
         var anh = trochoi.thaotacbaidung;
         nutthaotacbai[0].NapHinhAnh(anh[en ? 5 : 19], anh[en ? 12 : 26]);
         nutthaotacbai[1].NapHinhAnh(anh[en ? 6 : 20], anh[en ? 13 : 27]);
+    }
+
+    /// <summary>The slot board's take-out and close buttons and the run button for the language.</summary>
+    public void NapNgonNgu(string ngonngumoi, Texture[] anhnut)
+    {
+        NapNgonNguNutTTB(ngonngumoi);
+        bool en = GiaoThuc.LaTiengAnh(ngonngumoi);
         nutchay.NapHinhAnh(anhnut[en ? 0 : 2], anhnut[en ? 1 : 3]);
     }
 

@@ -90,6 +90,9 @@ public sealed class QuayHangChung
         dcho = 0;
         if (GiamHieuUng) dkhoithoai = Math.Max(0, ndhoithoai.Length - 1);
         bkhoithoai = true;
+        // The frame shows from now, its first characters from the next tick: until then the slot must
+        // not show an earlier speech, perhaps the other shop's, which shares it.
+        OChuBang.DatAnh(trochoi, vtbkt, trochoi.diemrong);
     }
 
     public void ChayHoiThoai()

@@ -23,6 +23,27 @@ public sealed class TDoiVali
     public bool[] anvatpham = new bool[3];
     public bool backPressed;
 
+    public MChayAnhThuong atquayhang => quay.atquayhang;
+    public MChayAnhThuong atchuquayhang => quay.atchuquayhang;
+    public MChayAnhThuong atthanhcuoi => quay.atthanhcuoi;
+    public MChayAnhThuong atkhunghoithoai => quay.atkhunghoithoai;
+    public MChayAnhDong adchopmat => quay.adchopmat;
+    public MChayAnhDong adnhepmieng => quay.adnhepmieng;
+    public int dchopmat { get => quay.dchopmat; set => quay.dchopmat = value; }
+    public int tgchopmat => quay.tgchopmat;
+    public int dkhoithoai { get => quay.dkhoithoai; set => quay.dkhoithoai = value; }
+    public int dcho { get => quay.dcho; set => quay.dcho = value; }
+    public int tgcho => quay.tgcho;
+    public bool bkhoithoai { get => quay.bkhoithoai; set => quay.bkhoithoai = value; }
+    public string ndhoithoai { get => quay.ndhoithoai; set => quay.ndhoithoai = value; }
+    public Vector2 tdhtbkt => quay.tdhtbkt;
+    public int vtbkt => quay.vtbkt;
+
+    public void ChayChopMat() => quay.ChayChopMat();
+    /// <summary>Starts the speech held in <see cref="ndhoithoai"/>.</summary>
+    public void TaoMoiHoiThoai() => quay.TaoMoiHoiThoai(quay.ndhoithoai);
+    public void ChayHoiThoai() => quay.ChayHoiThoai();
+
     public TDoiVali(Tavrel trochoichinh)
     {
         trochoi = trochoichinh;

@@ -31,6 +31,11 @@ public sealed class XDBoBaiDung
     public bool[] kieusapxep => chung.kieusapxep;
     public MChayAnhThuong[] nutsapxep => chung.nutsapxep;
     public MChayAnhThuong[] nutthaotacbai => chung.nutthaotacbai;
+    public MChayAnhThuong atnen => chung.atnen;
+    public int vtbokytu => chung.vtbokytu;
+    public Vector2[] tdnutthaotacbai => chung.tdnutthaotacbai;
+    public Vector2 tdhtbkt => chung.tdhtbkt;
+    public bool isPressed { get => chung.isPressed; set => chung.isPressed = value; }
 
     /// <summary>Where deck card i stands: ten a row, 41 apart across and 59 down.</summary>
     public Vector2 ToaDoLaBai(int i) => new(
@@ -76,6 +81,8 @@ public sealed class XDBoBaiDung
     }
 
     public void HienThiBaiDiChuyen() => chung.HienThiBaiDiChuyen();
+    public void NapNutThaoTacBai() => chung.NapNutThaoTacBai();
+    public void NapNgonNguNutTTB(string ngonngumoi) => chung.NapNgonNguNutTTB(ngonngumoi);
 
     public void NapNgonNgu(string ngonngumoi)
     {

@@ -35,6 +35,12 @@ public sealed class XDBoBaiVali
     public int vtdichuyen => chung.vtdichuyen;
     public bool[] kieusapxep => chung.kieusapxep;
     public MChayAnhThuong[] nutsapxep => chung.nutsapxep;
+    public MChayAnhThuong[] nutthaotacbai => chung.nutthaotacbai;
+    public MChayAnhThuong atnen => chung.atnen;
+    public int vtbokytu => chung.vtbokytu;
+    public Vector2[] tdnutthaotacbai => chung.tdnutthaotacbai;
+    public Vector2 tdhtbkt => chung.tdhtbkt;
+    public bool isPressed { get => chung.isPressed; set => chung.isPressed = value; }
 
     /// <summary>The number of pages of the present suitcase, the last page; 0 when it is empty.</summary>
     public int LayTrangCuoi()
@@ -133,6 +139,8 @@ public sealed class XDBoBaiVali
     }
 
     public void HienThiBaiDiChuyen() => chung.HienThiBaiDiChuyen();
+    public void NapNutThaoTacBai() => chung.NapNutThaoTacBai();
+    public void NapNgonNguNutTTB(string ngonngumoi) => chung.NapNgonNguNutTTB(ngonngumoi);
 
     public void NapNgonNgu(string ngonngumoi)
     {

@@ -121,7 +121,9 @@ public abstract class BoBaiChetBen
         {
             NapLaiBo();
             huloaibai.LamMoiHoanThanh();
-            tsanchoi.NhanHoiSinh(VeBenNguoi(kieuloaibai), lbdaloai!);
+            // A zone that filled while the card was in the air takes nothing: the card comes back here
+            // rather than being lost.
+            if (!tsanchoi.NhanHoiSinh(VeBenNguoi(kieuloaibai), lbdaloai!)) tsanchoi.VaoMo(bennguoi, lbdaloai!);
             BaoHoiSinh();
         }
         vung.ChayCho(bb);

@@ -9,9 +9,9 @@ public static class LoaiBai
     public const string PhepThuat = "PT";
     public const string CamBay = "CB";
 
-    /// <summary>A monster card: a monster, a special monster or a fusion monster.</summary>
     /// <summary>A monster a hand may summon or set: a monster or a special monster.</summary>
     public static bool LaQuaiVatThuong(TPLaBai lb) => lb.LayTheLoai() is QuaiVat or DacBiet;
 
+    /// <summary>A monster card: a monster, a special monster or a fusion monster.</summary>
     public static bool LaQuaiVat(TPLaBai lb) => lb.LayTheLoai() is QuaiVat or DacBiet or KetHop;
 }

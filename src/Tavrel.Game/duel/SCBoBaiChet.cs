@@ -39,11 +39,24 @@ public sealed class SCBoBaiChet
     public bool htbobaichet => coche.hienthi;
     public Vector2 toado => coche.toado;
     public Vector2 toadocuoi => coche.toadocuoi;
+    public int kieuchay => coche.kieuchay;
+    public int bienchay => coche.bienchay;
+    public int slchay => coche.slchay;
+    public int tocdo => coche.tocdo;
+    public int chaysangtoi => coche.chaysangtoi;
     public bool chaybangvao => coche.chaybangvao;
     public bool chaybangra => coche.chaybangra;
     public bool chaytoi => coche.chaytoi;
     public bool chaysang => coche.chaysang;
-    public int chaysangtoi => coche.chaysangtoi;
+    public bool ktchaybang => coche.ktchaybang;
+    public bool ktchaysangtoi => coche.ktchaysangtoi;
+    public int rongbang => coche.rongbang;
+    public int daibang => coche.daibang;
+    public int rongmanhinh => (int)coche.ktmanhinh.x;
+    public int daimanhinh => (int)coche.ktmanhinh.y;
+    public Texture diemmau => coche.diemmau;
+    public Vector2 tdhtdiemmau => coche.tdhtdiemmau;
+    public Vector2 tlhtdiemmau => coche.tlhtdiemmau;
 
     public SCBoBaiChet(TSanChoi tsanchoichinh, Vector2 toadomoi, int vitribokytu)
     {
@@ -93,8 +106,7 @@ public sealed class SCBoBaiChet
     {
         if (!htbobaichet || coche.DangChay) return;
         var t = trochoi;
-        nutback.KichHoatThuong(ref t.chisolop, NutTruoc, ref t.luachon, t.kichthuocam);
-        nutnext.KichHoatThuong(ref t.chisolop, NutSau, ref t.luachon, t.kichthuocam);
+        KichHoatNutChuyen();
         for (int i = vtd; i < vtc; i++) bobai[i].KichHoatChon(khoabai[i]);
         for (int k = 0; k < nutsapxep.Length; k++)
             nutsapxep[k].KichHoatThuong(ref t.chisolop, khoasapxep[k], ref t.luachon, t.kichthuocam);
@@ -204,8 +216,7 @@ public sealed class SCBoBaiChet
         if (!htbobaichet) return;
         atnen.HienThiThuongBT();
         ChuSanChoi.HienThi(trochoi, vtbokytu, tdhtbkt);
-        nutback.HienThiThuong();
-        nutnext.HienThiThuong();
+        HienThiNutChuyen();
         for (int i = vtd; i < vtc; i++) bobai[i].HienThi();
         foreach (var n in nutsapxep) n.HienThiThuong();
     }
@@ -256,10 +267,37 @@ public sealed class SCBoBaiChet
         var (x, y) = (toadomoi.x, toadomoi.y);
         atnen.DiChuyen(toadomoi);
         tdhtbkt = ChuSanChoi.ManHinh(trochoi, new Vector2(x + 30, y));
-        nutback.DiChuyen(new Vector2(x, y + 30));
-        nutnext.DiChuyen(new Vector2(x + 385, y + 30));
+        NapNutChuyen();
         for (int k = 0; k < 8; k++) nutsapxep[k].DiChuyen(new Vector2(x + 30 * k, y + 83));
         nutsapxep[NutDong].DiChuyen(new Vector2(x + 385, y + 83));
         if (bobai.Length > 0) NapLaiBo();
     }
+
+    /// <summary>The two page buttons, beside the row of cards.</summary>
+    public void NapNutChuyen()
+    {
+        nutback.DiChuyen(new Vector2(toado.x, toado.y + 30));
+        nutnext.DiChuyen(new Vector2(toado.x + 385, toado.y + 30));
+    }
+
+    public void KichHoatNutChuyen()
+    {
+        var t = trochoi;
+        nutback.KichHoatThuong(ref t.chisolop, NutTruoc, ref t.luachon, t.kichthuocam);
+        nutnext.KichHoatThuong(ref t.chisolop, NutSau, ref t.luachon, t.kichthuocam);
+    }
+
+    public void HienThiNutChuyen()
+    {
+        nutback.HienThiThuong();
+        nutnext.HienThiThuong();
+    }
+
+    // The modal mechanism's steps, under the names every panel offers.
+    public void DuLieuChayBang(Vector2 toadoketthuc, int kieuchaybang, int tocdochay) =>
+        coche.DuLieuChayBang(toadoketthuc, kieuchaybang, tocdochay);
+    public void HieuUngChayBang() => coche.HieuUngChayBang();
+    public void CapNhatChayBang() => coche.CapNhatChayBang();
+    public void HieuUngSangToi() => coche.HieuUngSangToi();
+    public void CapNhatDiemMau(int chiso) => coche.CapNhatDiemMau(chiso);
 }

@@ -83,12 +83,12 @@ public sealed partial class TSanChoi
 
     /// <summary>
     /// A revived monster lands in that side's zone: its modifiers gain the environment bonus, and card 151
-    /// 1000 for each card then in its side's hand.
+    /// 1000 for each card then in its side's hand. False when the zone has filled meanwhile and took nothing.
     /// </summary>
-    public void NhanHoiSinh(bool bennguoi, TPLaBai lb)
+    public bool NhanHoiSinh(bool bennguoi, TPLaBai lb)
     {
         int h = lb.LayMaBai() == 151 ? 1000 * VungTay(bennguoi).slb : 0;
         int e = lb.LayTuongThichMoiTruong(moitruong);
-        VungQuaiVat(bennguoi).NhanQuaiVat(lb, e + h + lb.LayGiaSoCong(), e + h + lb.LayGiaSoThu());
+        return VungQuaiVat(bennguoi).NhanQuaiVat(lb, e + h + lb.LayGiaSoCong(), e + h + lb.LayGiaSoThu());
     }
 }

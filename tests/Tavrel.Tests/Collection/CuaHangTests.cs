@@ -93,6 +93,27 @@ public class CuaHangTests
     }
 
     [Fact]
+    public void ATapOnTheOtherCardMovesTheSelectionAndItsSpeechAndTheNextTapBuysIt()
+    {
+        var t = VaoCuaHang(500, rut: [0, 5, 100, 0, 7]);
+        var shop = Shop(t);
+        t.ChamVao(shop.atvatpham[0]);
+        t.host.Ticks(3);
+        t.ChamVao(shop.atvatpham[1]);
+        t.host.Ticks(2);
+        Assert.False(shop.atvatpham[0].DangLuaChon());
+        Assert.Equal(shop.LoiBaiHien(shop.atvatpham[1]), shop.ndhoithoai);
+        Assert.Equal(1, shop.dkhoithoai);
+
+        Mua(t, 1);
+        Assert.True(shop.anvatpham[1]);
+        Assert.False(shop.anvatpham[0]);
+        // Buying starts no speech: the card's own goes on.
+        Assert.Equal(shop.LoiBaiHien(shop.atvatpham[1]), shop.ndhoithoai);
+        Assert.True(shop.dkhoithoai > 1);
+    }
+
+    [Fact]
     public void WithReducedEffectsTheSpeechShowsWholeAndTheMerchantDoesNotMove()
     {
         var t = VaoCuaHang(100, rut: [0, 5, 100, 0, 7]);
@@ -337,6 +358,32 @@ public class DoiValiTests
         t.ChamVao(t.game.sdtdoivali.atvatpham[i]);
         t.host.Ticks(loi.Length + 1);
         Assert.Equal(loi, t.Chu(40));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpeechFrameNeverShowsTheCardShopsWordsInTheSuitcaseShop(bool giam)
+    {
+        // Both shops type into one text slot. The card shop's merchant has just finished a speech.
+        var t = BoSuuTapThu.Moi();
+        t.game.giamhieuung = giam ? 1 : 0;
+        t.VaoMuaBai();
+        t.ChamVao(t.game.sdtmuabai.atvatpham[2]);
+        t.host.Ticks(60);
+        var cu = t.game.anhbokytu[QuayHangChung.OChu];
+        Assert.Equal("This card is priced $35.", t.Chu(QuayHangChung.OChu));
+
+        t.VaoDoiVali();
+        var shop = t.game.sdtdoivali;
+        t.ChamVao(shop.atvatpham[0]);
+        // The tick that starts the case's speech shows the frame; its words come with the next tick.
+        t.host.Tick();
+        Assert.True(shop.bkhoithoai);
+        Assert.Contains(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, t.game.khunghoithoai));
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, cu));
+        t.host.Tick();
+        Assert.StartsWith(giam ? "This small box" : "T", t.Chu(QuayHangChung.OChu));
     }
 
     [Fact]

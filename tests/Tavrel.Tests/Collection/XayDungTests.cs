@@ -455,6 +455,27 @@ public class XayDungThemTests
         Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
     }
 
+    [Theory]
+    [InlineData(true, "-5", true)]
+    [InlineData(true, "-3", false)]
+    [InlineData(false, "-5", true)]
+    [InlineData(false, "-4", false)]
+    public void ACardKeepsItsTapWhenItChangesPanelsButNotWhenItGoesIntoAMachine(bool tubo, string tuychon, bool vanchon)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3), t.CacLaBai(101, 102));
+        t.VaoXayDung();
+        var la = tubo ? t.game.bobai[1] : t.game.vali[1];
+        t.ChamVao(la);
+        t.ThaTay();
+        t.host.Tick();
+        Assert.True(la.DangLuaChon());
+
+        t.Chon((tubo ? "btcbaidung" : "btcbaivali") + "1" + tuychon);
+        Assert.DoesNotContain(la, tubo ? t.game.bobai : t.game.vali);
+        Assert.Equal(vanchon, la.DangLuaChon());
+    }
+
     [Fact]
     public void BackAndASecondTapOnACardInOneFrameLeaveWithoutOpeningTheCardsBoardOverTheMenu()
     {

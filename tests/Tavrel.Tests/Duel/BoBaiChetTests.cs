@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class BoBaiChetTests
@@ -24,6 +26,27 @@ public class BoBaiChetTests
         Assert.Equal(trang, v.trang);
         Assert.Equal(chu, v.chutieude);
         Assert.Equal(2, d.trochoi.chisolop);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void The_machines_graveyard_slides_the_viewer_in_from_the_top_and_the_humans_from_the_bottom(bool nguoi, int kieu)
+    {
+        var d = Ban().BaiChetNguoi(3).BaiChetMay(4);
+        BoBaiChetBen mo = nguoi ? d.san.bbchetn : d.san.bbchetm;
+        d.san.bochetnguoi = !nguoi;
+        var top = mo.bb[^1];
+        d.ChamBai(top);
+        d.ChamBai(top);
+        var v = d.san.qlbaichet;
+        Assert.True(v.TinhTrangHienThi());
+        Assert.Equal((kieu, 50), (v.kieuchay, v.tocdo));
+        Assert.Equal(new Vector2(5f, 183f), v.toadocuoi);
+        Assert.Equal(nguoi, d.san.bochetnguoi);
+        d.ChayDen(() => !v.coche.DangChay, 100, "the viewer");
+        Assert.Equal(new Vector2(5f, 183f), v.toado);
+        Assert.Equal(top.LayMaBai(), v.bobai.Single().LayMaBai());
     }
 
     [Fact]
@@ -94,6 +117,24 @@ public class BoBaiChetTests
         d.ChoYen();
         Assert.Equal(5, d.san.bbquaivatm.slb);
         Assert.Equal(3, d.san.bbchetm.bb[0].LayMaBai());
+        Assert.Equal(KhoaHieuUng.Rong, ht.bkieuhotro);
+    }
+
+    [Fact]
+    public void A_revival_whose_zone_fills_during_its_flight_goes_back_to_its_graveyard_and_the_effect_goes_on()
+    {
+        var d = Ban().BaiChetNguoi(3).HoTroNguoi(61, 1);
+        for (int i = 0; i < 4; i++) d.QuaiVatNguoi(0);
+        var ht = d.san.bbhotron;
+        ht.vthotro = 0;
+        ht.bkieuhotro = KhoaHieuUng.PhucSinh1;
+        d.san.bbchetn.LoaiLaBai(0, 1);
+        d.Tick();
+        // Another monster takes the last place while the revived card is in the air.
+        d.QuaiVatNguoi(1);
+        d.ChoYen();
+        Assert.Equal(new[] { 0, 0, 0, 0, 1 }, d.san.bbquaivatn.bb.Select(b => b.LayMaBai()));
+        Assert.Equal(new[] { 3, 61 }, d.san.bbchetn.bb.Select(b => b.LayMaBai()));
         Assert.Equal(KhoaHieuUng.Rong, ht.bkieuhotro);
     }
 

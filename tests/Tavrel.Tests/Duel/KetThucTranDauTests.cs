@@ -121,4 +121,48 @@ public class KetThucTranDauTests
         Assert.True(d.san.bbquaivatn.bb[1].LayDaTanCong());
         Assert.Equal(1, d.san.luotrutm);
     }
+    [Theory]
+    // On the machine's turn the end-turn button only closes the human's open trap window, and only while
+    // no human effect is pending: human window open, human key, then the window after the tap.
+    [InlineData(true, "null", false)]
+    [InlineData(true, "ptmotsung-0", true)]
+    [InlineData(false, "null", false)]
+    public void On_the_machines_turn_the_end_turn_button_closes_the_trap_window_and_nothing_else(bool cua, string khoa, bool sau)
+    {
+        // A monster the pending boost could target, so the effect keeps waiting for its tap.
+        var d = Ban().QuaiVatNguoi(0);
+        d.ChoYen();
+        var s = d.san;
+        s.luotnguoi = false;
+        // The opponent waits in a phase already started.
+        Array.Fill(s.trituenhantao.bbdgiaidoan, true);
+        s.bbhotron.bcbsudung = cua;
+        s.bbhotron.bkieuhotro = khoa;
+        d.ChamNut(s.dhsanchoi.nutdieuhuong[SCDieuHuong.NutKetThuc]);
+        Assert.Equal(sau, s.bbhotron.bcbsudung);
+        Assert.Equal(khoa, s.bbhotron.bkieuhotro);
+        Assert.False(s.luotnguoi);
+        Assert.Equal(1, d.trochoi.chisolop);
+    }
+
+    [Theory]
+    // Surrender is offered on the human's turn with no draw pending on either side: whose turn, the
+    // machine's and the human's pending draws, then whether the tap opens the question.
+    [InlineData(true, 0, 0, true)]
+    [InlineData(true, 1, 0, false)]
+    [InlineData(true, 0, 1, false)]
+    [InlineData(false, 0, 0, false)]
+    public void The_surrender_button_answers_only_on_the_humans_turn_with_no_draw_pending(bool luotnguoi, int rutm, int rutn, bool hoi)
+    {
+        var d = Ban();
+        d.ChoYen();
+        var s = d.san;
+        s.luotnguoi = luotnguoi;
+        Array.Fill(s.trituenhantao.bbdgiaidoan, true);
+        s.luotrutm = rutm;
+        s.luotrutn = rutn;
+        d.ChamNut(s.dhsanchoi.nutdieuhuong[SCDieuHuong.NutDauHang]);
+        var bang = d.trochoi.bangthongbao;
+        Assert.Equal(hoi, bang.TinhTrangHienThi() && bang.ma == SCDieuHuong.MaBangDauHang);
+    }
 }

@@ -78,4 +78,61 @@ public class ThietLapSanChoiTests
             Assert.InRange(b.LayKinhNghiem(), 0, 2999);
         });
     }
+    [Theory]
+    // the deck's cards and their experience, then the card the human panel shows (−1 the face-down card)
+    [InlineData(new[] { 0, 1, 70, 2 }, new[] { 5, 9, 50, 9 }, 2)]
+    [InlineData(new[] { 0, 51, 61 }, new[] { 5, 7, 90 }, 51)]
+    [InlineData(new[] { 70, 61 }, new[] { 50, 1 }, -1)]
+    public void The_panel_shows_the_monster_with_the_most_experience_the_later_on_a_tie(int[] ma, int[] kn, int avatar)
+    {
+        var d = SanChoiThu.Tao();
+        var t = d.trochoi;
+        t.bobai = ma.Select((m, i) =>
+        {
+            var b = d.Bai(m);
+            b.CapNhatKinhNghiem(kn[i]);
+            return b;
+        }).ToArray();
+        t.sllbbobai = ma.Length;
+        d.BatDau(choRutXong: false);
+        var anh = avatar < 0 ? t.labaiup.LayAnhBai() : d.Bai(avatar).LayAnhBai();
+        Assert.Same(anh, d.san.tdgn.atavatarbai.LayHinhAnh());
+    }
+
+    [Fact]
+    public void The_pulse_of_environment_zero_turns_at_its_ends_and_stands_still_with_fewer_effects()
+    {
+        var d = SanChoiThu.Tao().BatDau(moitruong: 0);
+        var s = d.san;
+        d.trochoi.giamhieuung = 0;
+        s.gtmau = 362;
+        s.chieumau = true;
+        var gt = new List<int>();
+        for (int k = 0; k < 4; k++)
+        {
+            d.Tick();
+            gt.Add(s.gtmau);
+        }
+        // It holds its top value for the tick it turns, then falls.
+        Assert.Equal(new[] { 363, 363, 362, 361 }, gt);
+        Assert.False(s.chieumau);
+        var mau = s.diemmau.GetPixel(0, 0);
+        int muc = (int)(361 / 363f * 150f);
+        Assert.Equal((muc + 100) / 255f, mau.r, 2);
+        Assert.Equal(muc / 255f, mau.g, 2);
+
+        // At the bottom it holds 0 for the tick it turns, then rises.
+        s.gtmau = 1;
+        gt.Clear();
+        for (int k = 0; k < 4; k++)
+        {
+            d.Tick();
+            gt.Add(s.gtmau);
+        }
+        Assert.Equal(new[] { 0, 0, 1, 2 }, gt);
+
+        d.trochoi.giamhieuung = 1;
+        d.Ticks(5);
+        Assert.Equal(2, s.gtmau);
+    }
 }

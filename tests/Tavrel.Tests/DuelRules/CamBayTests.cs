@@ -211,6 +211,21 @@ public class CamBayTests : IClassFixture<BanThu>
         Assert.Same(ban.Ben(May).QuaiVat[0], ban.Ben(May).QuaiVatTai(ban.Ben(May).ViTriTanCong));
     }
 
+    [Fact]
+    public void DragonTrapLetsAFaceDownDragonAttackOn()
+    {
+        // Only face-up Dragons count: the face-down Dragon attacking keeps its attack and its place.
+        var rongup = ban.La(2);
+        rongup.CapNhatAnHien(2);
+        ban.MoiTranDau().QuaiVat(Nguoi, ban.La(12), rongup).QuaiVat(May, 4).DangTanCong(Nguoi, 1, 0);
+        ban.DungCamBay(May, 153);
+        Assert.Equal(1, ban.Ben(Nguoi).ViTriTanCong);
+        Assert.Equal(1, ban.san.bbhotrom.sldunghotro);
+        ban.ChoDen(() => ban.san.bbhotrom.bkieuhotro == KhoaHieuUng.Rong, 2000, "the trap to end");
+        Assert.Equal(new[] { 2 }, ban.MaQuaiVat(Nguoi));
+        Assert.Same(ban.Ben(Nguoi).QuaiVat[0], ban.Ben(Nguoi).QuaiVatTai(ban.Ben(Nguoi).ViTriTanCong));
+    }
+
     /// <summary>Three draws in four cancel the attack; a 0 only flashes the attacker.</summary>
     [Theory]
     [InlineData(May, 0, 0)]

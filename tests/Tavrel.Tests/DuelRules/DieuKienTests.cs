@@ -141,6 +141,8 @@ public class DieuKienTests : IClassFixture<BanThu>
         { "95 needs a Dragon in a graveyard", 95, Nguoi, b => b.QuaiVat(Nguoi, 95).BaiChet(May, 2), true },
         { "95 refused with five own monsters", 95, Nguoi, b => b.QuaiVat(Nguoi, 95, 1, 2, 4, 5).BaiChet(May, 2), false },
         { "96 refused on the duel's first turn", 96, Nguoi, b => { b.QuaiVat(Nguoi, 96); b.san.luotdau = true; }, false },
+        { "96 machine refused on the duel's first turn, below 4000 too", 96, May,
+            b => { b.QuaiVat(May, 96).DiemGoc(May, 3999); b.san.luotdau = true; }, false },
         { "96 human later", 96, Nguoi, b => b.QuaiVat(Nguoi, 96), true },
         { "96 machine below 4000", 96, May, b => b.QuaiVat(May, 96).DiemGoc(May, 3999), true },
         { "96 machine at 4000 and an attack short of the human's life", 96, May, b => b.QuaiVat(May, 96).DiemGoc(May, 4000), false },

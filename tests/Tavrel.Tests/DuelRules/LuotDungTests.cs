@@ -36,6 +36,30 @@ public class LuotDungTests : IClassFixture<BanThu>
         Assert.Equal(new[] { 1, 2, 4 }, ban.MaBaiChet(Nguoi));
     }
 
+    /// <summary>
+    /// A sweep over both fields treats the caster's monsters first, then the other side's, each in zone
+    /// order and one per step: the sweep's bonus shows on each card in the order it was visited.
+    /// </summary>
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void ASweepVisitsTheCastersMonstersFirst(bool nguoi)
+    {
+        // Forest Insects get the forest's bonus from spell 140.
+        ban.MoiTranDau(moitruong: 4).QuaiVat(nguoi, 0, 0).QuaiVat(!nguoi, 0, 0, 0);
+        ban.DungPhepThuat(nguoi, 140);
+        var thutu = new List<(bool, int)>();
+        for (int i = 0; i < 600 && ban.Ben(nguoi).KhoaHoTro != KhoaHieuUng.Rong; i++)
+        {
+            ban.Tick();
+            foreach (bool ben in new[] { nguoi, !nguoi })
+                for (int k = 0; k < ban.Ben(ben).SoQuaiVat; k++)
+                    if (ban.Ben(ben).QuaiVat[k].LayGiaSoCong() == 300 && !thutu.Contains((ben, k))) thutu.Add((ben, k));
+        }
+        ChoXong(nguoi, 140);
+        Assert.Equal(new[] { (nguoi, 0), (nguoi, 1), (!nguoi, 0), (!nguoi, 1), (!nguoi, 2) }, thutu);
+    }
+
     [Fact]
     public void AStepThatFindsNoCardCountsAsDone()
     {

@@ -124,6 +124,34 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         Assert.True(ban.Ben(May).QuaiVat[0].LayTrangThai());
     }
 
+    /// <summary>
+    /// The summon choice. With no face-up human attacker every qualifying card replaces the last one and
+    /// raises the bar to its own ATK (3000 after a card of nine stars or more); otherwise the first card
+    /// that passes the human's strongest attacker by ATK, then by DEF (set face down); at last the first
+    /// monster under five stars, set.
+    /// </summary>
+    public static TheoryData<string, Action<BanThu>, int, bool> ChonTrieuHoi => new()
+    {
+        { "a weaker card after a stronger one stays below the bar", b => b.TrenTay(May, 1, 102), 0, true },
+        { "a stronger card after a weaker one replaces it", b => b.TrenTay(May, 102, 1), 1, true },
+        { "nine stars over three weak monsters set the bar to 3000, whatever the card's own ATK", b => b.TrenTay(May, 151, 1).QuaiVat(May, 20, 102, 104), 0, true },
+        { "under 200 ATK is refused, the next card taken", b => b.TrenTay(May, 38, 36), 1, true },
+        { "only a card under 200 ATK: set face down", b => b.TrenTay(May, 38), 0, false },
+        { "DEF that holds the human's attacker: set face down", b => b.TrenTay(May, 4, 45).QuaiVat(Nguoi, 1), 1, false },
+        { "a five-star card held by its DEF needs a machine monster below it, by ATK in attack position",
+            b => b.TrenTay(May, 97).QuaiVat(Nguoi, 1).QuaiVat(May, 97), 0, false },
+        { "and by DEF in defence position: none, and nothing under five stars", b => b.TrenTay(May, 97).QuaiVat(Nguoi, 1).QuaiVat(May, b.PhongThu(97)), -1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChonTrieuHoi))]
+    public void TheSummonChoice(string truonghop, Action<BanThu> vitri, int vttrieuhoi, bool tancong)
+    {
+        vitri(ban.MoiTranDau());
+        Assert.Equal(vttrieuhoi >= 0, ai.LayQuaiVatMay());
+        Assert.True((vttrieuhoi, tancong) == (ai.vttrieuhoi, ai.tttrieuhoi), truonghop);
+    }
+
     /// <summary>The target is the strongest attack-position monster the attacker beats, the later one on ties.</summary>
     [Theory]
     [InlineData(new[] { 6, 14 }, 0)]
@@ -134,6 +162,25 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         LuotMay();
         ban.ChoDen(() => ban.san.bbquaivatn.vtbitancong != -1, 1000, "for the attack");
         Assert.Equal(muctieu, ban.san.bbquaivatn.vtbitancong);
+        ChoHetLuot();
+    }
+
+    /// <summary>
+    /// Without a beaten attacker the target is the defender with the highest DEF below the attacker's ATK,
+    /// the later one on ties; the attacker is the strongest that has not attacked, the later on ties.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 5 }, new[] { 102, 27 }, 0, 1)]
+    [InlineData(new[] { 5 }, new[] { 27, 102 }, 0, 0)]
+    [InlineData(new[] { 5 }, new[] { 1, 7 }, 0, 1)]
+    [InlineData(new[] { 1, 7 }, new[] { 102 }, 1, 0)]
+    public void TheAttackerAndItsDefenceTarget(int[] may, int[] nguoi, int ke, int muctieu)
+    {
+        ban.MoiTranDau().QuaiVat(May, may);
+        foreach (int m in nguoi) ban.QuaiVat(Nguoi, ban.PhongThu(m));
+        LuotMay();
+        ban.ChoDen(() => ban.san.bbquaivatn.vtbitancong != -1, 1000, "for the attack");
+        Assert.Equal((ke, muctieu), (ban.san.bbquaivatm.vttancong, ban.san.bbquaivatn.vtbitancong));
         ChoHetLuot();
     }
 
@@ -180,6 +227,43 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         ChoHetLuot();
         Assert.Equal(new[] { 4 }, ban.MaQuaiVat(Nguoi));
         Assert.Equal(0, ban.san.phongtoan);
+    }
+
+    [Fact]
+    public void TheHumansLightSwordKeepsTheMachineFromAttackingForThreeTurns()
+    {
+        ban.MoiTranDau().QuaiVat(May, 1);
+        ban.DungPhepThuat(Nguoi, 143);
+        ban.ChoYen();
+        for (int luot = 1; luot <= 4; luot++)
+        {
+            LuotMay();
+            ChoHetLuot();
+            Assert.True((luot < 4 ? 8000 : 6400) == ban.Ben(Nguoi).DiemGoc, $"after the machine's turn {luot}");
+        }
+    }
+
+    /// <summary>
+    /// An effect that no support card carries at its end reports to the phase that started it: a skill's
+    /// as a skill step, spell 169's as a spell step; either way every phase ends.
+    /// </summary>
+    public static TheoryData<string, Action<BanThu>> KhoaGiu => new()
+    {
+        { "skill 85 takes a human monster and then itself", b => b.QuaiVat(May, 85).QuaiVat(Nguoi, 1) },
+        { "spell 169 sweeps every support, then a second spell", b => b.TrenTay(May, 169, 166).HoTro(Nguoi, 70) },
+    };
+
+    [Theory]
+    [MemberData(nameof(KhoaGiu))]
+    public void AKeptEffectReportsToItsOwnPhase(string truonghop, Action<BanThu> vitri)
+    {
+        vitri(ban.MoiTranDau(luotdau: true));
+        LuotMay();
+        ChoHetLuot();
+        Assert.True(ai.bktgiaidoan.All(x => x), truonghop);
+        Assert.False(ai.khkynang || ai.khphepthuat1 || ai.khphepthuat2, truonghop);
+        Assert.Empty(ban.MaQuaiVat(Nguoi));
+        Assert.Empty(ban.MaHoTro(Nguoi));
     }
 
     [Fact]

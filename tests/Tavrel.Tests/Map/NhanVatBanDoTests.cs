@@ -255,6 +255,39 @@ public class NhanVatBanDoTests
     }
 
     [Theory]
+    [InlineData(";3;", 0f, 0f)]
+    [InlineData(";192,3;", -100f, -50f)]      // a raised cell lifts the text by its stack
+    [InlineData(";192,192,3;", -37f, 12f)]
+    public void TheNameStandsCentredOnTheCharactersBoxAndStaysWhileItIsOutOfView(string o, float cx, float cy)
+    {
+        var m = new BanDoGia();
+        m[7, 7] = o;
+        var ds = m.DatNhanVat(BanDoGia.TamO(5, 5), (BanDoGia.TamO(7, 7), 1, 3));
+        var nv = ds[1];
+        m.Camera(cx, cy);
+        m.game.luachon = nv.KhoaChon(1);
+        nv.HoatDong();
+        m.game.anhbokytu[41] = new Texture(40, 20);  // the rendered text's size, as its slot holds it
+        m.game.luachon = GiaoThuc.Rong;
+        nv.HoatDong();
+        var p = nv.LayToaDo();
+        int h = m.bando.HeightTotalTile(7, 7);
+        var cho = new Vector2(p.x - cx - 20f, p.y - cy - 20f - h - 70f);
+        Assert.Equal(cho, m.bando.tdhtbkt);
+        // Its bottom edge is the top of the character's box.
+        Assert.Equal(nv.HopCham().y, m.bando.tdhtbkt.y + 20f);
+
+        m.host.Renderer.Clear();
+        m.game.nentang.gui.BeginPass();
+        m.bando.HienThi();
+        Assert.Contains(m.host.Renderer.Calls, c => ReferenceEquals(c.texture, m.game.anhbokytu[41]) && c.Bounds == new Rect(cho.x, cho.y, 40f, 20f));
+
+        m.Camera(cx + 2000f, cy);
+        nv.HoatDong();
+        Assert.Equal(cho, m.bando.tdhtbkt);
+    }
+
+    [Theory]
     [InlineData(6, 6, 2, "btctt2")]    // one row and one column away: at once
     [InlineData(7, 5, 2, "btctt2")]
     [InlineData(5, 6, 2, null)]        // three cells away: the player only walks

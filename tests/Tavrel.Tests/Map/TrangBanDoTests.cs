@@ -161,6 +161,29 @@ public class TrangBanDoTests
     }
 
     [Theory]
+    [InlineData(1, TBanDo.BangThaoTac1, 190f)]
+    [InlineData(2, TBanDo.BangThaoTac2, 160f)]
+    [InlineData(3, TBanDo.BangThaoTac3, 160f)]
+    [InlineData(0, TBanDo.BangChonLuot, 190f)]
+    public void EachBoardStandsAtItsPlaceWithItsButtonsThirtyApart(int bang, string ma, float y)
+    {
+        // On a screen twice the reference size, so a slip between reference and screen units shows.
+        var t = BanDoThu.VaoBanDo(rong: 1280, cao: 960);
+        var (mo, nut) = bang switch
+        {
+            1 => ((Action)(() => t.trang.BatTuyChonThaoTac1(2)), t.trang.nutthaotac1),
+            2 => (() => t.trang.BatTuyChonThaoTac2(4), t.trang.nutthaotac2),
+            3 => (() => t.trang.BatTuyChonThaoTac3(5), t.trang.nutthaotac3),
+            _ => (t.trang.BatTuyChonChonLuot, t.trang.nutchonluot),
+        };
+        mo();
+        Assert.True(t.host.RunUntil(() => !t.bangtuychon.coche.DangChay, 200));
+        Assert.Equal(ma, t.bangtuychon.LayMaBang());
+        // The board's border of 20 on each side, then button k at (0, 30k).
+        Assert.Equal(Enumerable.Range(0, nut.Length).Select(k => new Vector2(213f, y + 20f + 30f * k)), nut.Select(n => n.LayToaDo()));
+    }
+
+    [Theory]
     [InlineData(2, 0, Tavrel.TrangMuaBai)]
     [InlineData(2, 1, Tavrel.TrangDoiVali)]
     [InlineData(3, 0, Tavrel.TrangDoiBai)]

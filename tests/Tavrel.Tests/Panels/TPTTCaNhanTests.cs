@@ -18,6 +18,7 @@ public class TPTTCaNhanTests
     [InlineData(1024, 10, 2048)]
     [InlineData(2047, 10, 2048)]
     [InlineData(0.5, 1, 4)]
+    [InlineData(15.99, 3, 16)]          // shown as 16, but the level is taken before the rounding
     public void LevelAndNextThresholdFollowExperience(double kinhnghiem, int capdo, int capsau)
     {
         var k = new KhungThuBang();
