@@ -3,7 +3,7 @@ namespace Tavrel.Engine.Hosting;
 /// <summary>
 /// One frame's drawing kept as data before a backend carries it out, so that a frame which would draw
 /// exactly what the last one drew (a page standing still) can leave the finished picture as it is, and
-/// one that changes a little of it can draw only that part again.
+/// one that changes a little of it can draw only those parts again.
 /// </summary>
 public sealed class FrameRecord
 {
@@ -29,23 +29,11 @@ public sealed class FrameRecord
         steps.Add(new Step(texture, version, topLeft, topRight, bottomRight, bottomLeft, uv, tint));
 
     /// <summary>
-    /// Whether this frame draws what the last finished frame drew, step for step: the same textures at
-    /// the same versions, corners, areas and tints. A frame with a released texture never counts as the
-    /// same (what it shows depends on when the texture went), nor does the first frame.
-    /// </summary>
-    public bool SameAsLast()
-    {
-        if (!lastComplete || steps.Count != last.Count) return false;
-        for (int i = 0; i < steps.Count; i++)
-            if (Differs(steps[i], last[i])) return false;
-        return true;
-    }
-
-    /// <summary>
     /// The parts of a <paramref name="width"/> × <paramref name="height"/> target (boxes of whole pixels,
     /// y down, apart from one another) where this frame may show something other than the last finished
-    /// frame: none when it draws the same, one box of the whole target for the first frame or a changed
-    /// clear. Outside them every pixel is covered by the same steps in the same order in both frames, so it
+    /// frame: none when it draws the same, step for step (the same textures at the same versions, corners,
+    /// areas and tints), one box of the whole target for the first frame or a changed clear. A step whose
+    /// texture was released always counts as changed (what it shows depends on when the texture went). Outside them every pixel is covered by the same steps in the same order in both frames, so it
     /// keeps its colour; inside one, drawing the steps that meet it over a clear of it alone gives each
     /// pixel the colour the whole frame would. The list is reused by the next call.
     /// </summary>

@@ -16,6 +16,8 @@ public class FrameRecordTests
         f.Quad(text, new Vector2(x, 0), B, C, D, uv ?? Whole, new Color(1, 1, 1, alpha));
     }
 
+    private static bool SameAsLast(FrameRecord f) => f.ChangedAreas(10, 10).Count == 0;
+
     public static TheoryData<string> Changes() => new()
     {
         "moved", "faded", "another area", "another clear colour", "a text written again", "a texture released", "one quad more",
@@ -27,12 +29,12 @@ public class FrameRecordTests
         var f = new FrameRecord();
         Texture t = new(4, 4), text = new(8, 2);
         Draw(f, t, text);
-        Assert.False(f.SameAsLast());
+        Assert.False(SameAsLast(f));
         f.Finish();
         for (int i = 0; i < 3; i++)
         {
             Draw(f, t, text);
-            Assert.True(f.SameAsLast());
+            Assert.True(SameAsLast(f));
             f.Finish();
         }
     }
@@ -62,11 +64,11 @@ public class FrameRecordTests
         }
 
         Changed();
-        Assert.False(f.SameAsLast());
+        Assert.False(SameAsLast(f));
         f.Finish();
         // The changed frame drawn is what the next is compared with; a released texture always draws anew.
         Changed();
-        Assert.Equal(change != "a texture released", f.SameAsLast());
+        Assert.Equal(change != "a texture released", SameAsLast(f));
     }
 }
 
