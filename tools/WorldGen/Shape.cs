@@ -42,6 +42,9 @@ public static class Shape
     /// <summary>Walkable cells per class.</summary>
     public static readonly int[] WalkTarget = [16, 3043, 65, 243, 4, 254, 3059];
 
+    /// <summary>Walkable cells by the duel environment of their 7 × 7 window (none, sea, wasteland, -, forest, grassland).</summary>
+    public static readonly int[] EnvironmentTarget = [175, 576, 2369, 0, 1495, 2069];
+
     public const int MainRegion = 6061, Pockets = 140, PocketCells = 623, LargestPocket = 166, BorderWalkable = 211;
 
     /// <summary>Standing places of the map characters and their start points, as isometric map points.</summary>

@@ -46,6 +46,7 @@ public sealed partial class WorldBuilder
         RaiseGround(log);
         PrintPools(log);
         WriteTexts(log);
+        TuneEnvironments(log);
     }
 
     private static int Count(bool[,] a)

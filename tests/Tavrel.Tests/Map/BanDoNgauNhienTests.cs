@@ -23,8 +23,10 @@ public class BanDoNgauNhienTests
             }
             else if (r.Next(4) == 0)
             {
+                // A character standing under the page buttons is not tapped: the tap would open a page.
                 var nv = bd.nhanvat[r.Next(1, bd.nhanvat.Length)];
-                if (nv.InCamera()) t.ChamNhanVat(nv);
+                var hop = nv.HopCham();
+                if (nv.InCamera() && hop.x + hop.width / 2f < 540f) t.ChamNhanVat(nv);
                 else t.host.Tick();
             }
             // Anywhere but the three page buttons in the top-right corner.

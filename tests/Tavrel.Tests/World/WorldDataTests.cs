@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tavrel.Engine;
 
 namespace Tavrel.Game.Tests;
 
@@ -173,6 +174,48 @@ public sealed class WorldDataTests(WorldFile world) : IClassFixture<WorldFile>
         foreach (var (r, c) in world.Cells())
             if (label[r, c] == main) found.Add(Environment(r, c, heights));
         Assert.Equal([0, 1, 2, 3, 4, 5], found.Order());
+    }
+
+    [Fact]
+    public void The_window_rule_gives_each_environment_its_share_of_the_walkable_cells()
+    {
+        // Flat tile pictures leave the height test out: only the window around the player decides.
+        var m = new BanDoGia(WorldFile.N, WorldFile.N, tm => tm[TPBanDo.MaDem] = new Texture(64, 32));
+        m.bando.contentmap.map = world.Map;
+        var player = m.DatNhanVat(BanDoGia.TamO(0, 0))[0];
+        var counts = new SortedDictionary<int, int>();
+        foreach (var (r, c) in world.Cells())
+        {
+            if (world.Blocked[r, c]) continue;
+            player.tdnhanvat = BanDoGia.TamO(r, c);
+            int e = m.bando.LayMoiTruong();
+            counts[e] = counts.GetValueOrDefault(e) + 1;
+        }
+        Assert.Equal(new SortedDictionary<int, int>
+        {
+            [TPBanDo.Khong] = 175, [TPBanDo.Bien] = 576, [TPBanDo.DatHoang] = 2369, [TPBanDo.Rung] = 1495, [TPBanDo.ThaoNguyen] = 2069,
+        }, counts);
+    }
+
+    [Fact]
+    public void No_raised_ground_stands_on_nothing()
+    {
+        // A ground lifted by spacers shows on the place of a cell behind it; the cells in front along the
+        // diagonal must fill that step (from their own spacers up to the top of their blocks), or the
+        // lifted tile hangs over a hole.
+        var heights = WorldFile.TileHeights();
+        var low = new int[WorldFile.N, WorldFile.N];
+        var high = new int[WorldFile.N, WorldFile.N];
+        foreach (var (r, c) in world.Cells())
+        {
+            var g = world.Ground[r, c];
+            low[r, c] = g.TakeWhile(id => id == 192).Count();
+            high[r, c] = low[r, c] + g.Skip(low[r, c]).Sum(id => (heights[id] - 32) / 32);
+        }
+        var floating = world.Cells().Where(p => low[p.r, p.c] > 0
+            && !Enumerable.Range(1, 3).Any(j => p.r + j < WorldFile.N && p.c + j < WorldFile.N
+                && low[p.r + j, p.c + j] <= j && j <= high[p.r + j, p.c + j])).ToList();
+        Assert.Empty(floating);
     }
 
     /// <summary>The duel environment around a cell: mountain, then sea against no-environment, then forest share, then grass against waste.</summary>
