@@ -74,9 +74,10 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         {
             for (int i = 0; i < areas.Count; i++) CarryOutWithin(areas[i]);
         }
-        // Left as it was, the screen still shows these.
-        foreach (var s in frame.Steps)
-            if (s.texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
+        // Drawn again or left as it was, the screen shows these.
+        var steps = frame.Steps;
+        for (int i = 0; i < steps.Count; i++)
+            if (steps[i].texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
         frame.Finish();
         if (++frameNumber % SweepEveryFrames == 0) ForgetUnshown();
     }
