@@ -22,6 +22,8 @@ public class TayNguoiTests
         d.ChamBai(d.san.bbtrentayn.bb[chon]);
         var nut = d.san.bbtrentayn.baohiennut;
         Assert.Equal([dung, up, vut], nut);
+        // A card with nothing allowed shows no button and no message either.
+        if (!dung && !up && !vut) Assert.False(d.trochoi.bangthongbao.TinhTrangHienThi());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class TranDauTests
@@ -80,7 +82,12 @@ public class TranDauTests
     {
         var d = BanDanh();
         d.QuaiVatNguoi(Ma, gscong: 300);
-        NguoiTanCong(d, 0, null);
+        var qv = d.san.bbquaivatn;
+        d.ChamBai(qv.bb[0]);
+        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutTanCong], 1);
+        d.ChayDen(() => qv.hutenlua.bhu, 10, "the missile to fire");
+        Assert.Equal(new Rect(197, 0, 32, 90), qv.hutenlua.ktenluacuoi);
+        d.ChoYen();
         Assert.Equal(8000 - 1500, d.san.tdgm.LayDiemGoc());
         Assert.True(d.san.bbquaivatn.bb[0].LayDaTanCong());
     }
