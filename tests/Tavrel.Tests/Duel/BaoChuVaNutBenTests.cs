@@ -128,12 +128,7 @@ public class BaoChuVaNutBenTests
         d.san.hubaochu.NapChuBao(4, new Vector2(53f, 210f), "", Color.white, "");
         d.trochoi.luachon = SCDieuHuong.Khoa(nut);
         d.host.Tick();
-        d.ChayDen(() => d.trochoi.tranghientai == d.trochoi.trangtruocdo && d.trochoi.tranghientai != Tavrel.TrangSanChoi
-            && d.trochoi.huquaman.chay == 0, 300, "the side page");
-        d.Ticks(20);
-        d.host.Tick(HeadlessHost.Back);
-        d.ChayDen(() => d.trochoi.tranghientai == Tavrel.TrangSanChoi && d.trochoi.trangtruocdo == Tavrel.TrangSanChoi
-            && d.trochoi.huquaman.chay == 0, 300, "the way back to the table");
+        QuaTrangBenVaVe(d);
 
         // A failed save's notice waits for the layer to be at 1 and then opens one above it.
         d.trochoi.chobaoluuloi = true;
@@ -165,13 +160,19 @@ public class BaoChuVaNutBenTests
             string.Join(",", s.bbquaivatm.bb.Select(b => b.LayMaBai())));
         string truoc = Ban();
         BamNut(d, nut);
+        QuaTrangBenVaVe(d);
+        Assert.Equal(truoc, Ban());
+        Assert.False(s.bketthuc);
+    }
+
+    /// <summary>Waits for the side page a button opened, stays a moment and goes back to the table.</summary>
+    private static void QuaTrangBenVaVe(SanChoiThu d)
+    {
         d.ChayDen(() => d.trochoi.tranghientai == d.trochoi.trangtruocdo && d.trochoi.tranghientai != Tavrel.TrangSanChoi
             && d.trochoi.huquaman.chay == 0, 300, "the side page");
         d.Ticks(20);
         d.host.Tick(HeadlessHost.Back);
         d.ChayDen(() => d.trochoi.tranghientai == Tavrel.TrangSanChoi && d.trochoi.trangtruocdo == Tavrel.TrangSanChoi
             && d.trochoi.huquaman.chay == 0, 300, "the way back to the table");
-        Assert.Equal(truoc, Ban());
-        Assert.False(s.bketthuc);
     }
 }

@@ -9,23 +9,25 @@ public class QuaiVatNguoiTests
         return d;
     }
 
-    /// <summary>Monster 0 of the human zone is tributed with its button.</summary>
+    /// <summary>Taps a card, checks that the button is offered and presses it, then waits for the table to settle.</summary>
+    private static void Bam(SanChoiThu d, TPLaBai lb, bool[] baohien, MChayAnhThuong[] nut, int k, string viec)
+    {
+        d.ChamBai(lb);
+        Assert.True(baohien[k], viec + " is offered\n" + d.TrangThai());
+        d.ChamNut(nut[k]);
+        d.ChoYen();
+    }
+
     private static void HienTeDau(SanChoiThu d)
     {
         var qv = d.san.bbquaivatn;
-        d.ChamBai(qv.bb[0]);
-        Assert.True(qv.baohiennut[SCNBoQuaiVat.NutHienTe], "the tribute button is offered\n" + d.TrangThai());
-        d.ChamNut(qv.nutthaotacbai[SCNBoQuaiVat.NutHienTe]);
-        d.ChoYen();
+        Bam(d, qv.bb[0], qv.baohiennut, qv.nutthaotacbai, SCNBoQuaiVat.NutHienTe, "the tribute button");
     }
 
     private static void TrieuHoiDau(SanChoiThu d)
     {
         var tay = d.san.bbtrentayn;
-        d.ChamBai(tay.bb[0]);
-        Assert.True(tay.baohiennut[SCNBaiTrenTay.NutDung], "the summon button is offered\n" + d.TrangThai());
-        d.ChamNut(tay.nutthaotacbai[SCNBaiTrenTay.NutDung]);
-        d.ChoYen();
+        Bam(d, tay.bb[0], tay.baohiennut, tay.nutthaotacbai, SCNBaiTrenTay.NutDung, "the summon button");
     }
 
     [Fact]

@@ -14,8 +14,15 @@ public class TranDauTests
         return d;
     }
 
-    /// <summary>The human arms a monster with its attack button and taps the machine monster twice.</summary>
+    /// <summary>The human arms a monster with its attack button and taps the machine monster twice, then waits for the table to settle.</summary>
     private static void NguoiTanCong(SanChoiThu d, int a, int? muctieu)
+    {
+        NguoiBan(d, a, muctieu);
+        d.ChoYen();
+    }
+
+    /// <summary>The same taps, returning as the missile has been fired.</summary>
+    private static void NguoiBan(SanChoiThu d, int a, int? muctieu)
     {
         var qv = d.san.bbquaivatn;
         d.ChamBai(qv.bb[a]);
@@ -27,7 +34,6 @@ public class TranDauTests
             d.ChamBai(m);
             d.ChamBai(m);
         }
-        d.ChoYen();
     }
 
     [Theory]
@@ -202,10 +208,7 @@ public class TranDauTests
         var m = s.bbquaivatm.bb[0];
         m.CapNhatKinhNghiem(500);
         a.CapNhatKinhNghiem(500 + c);
-        d.ChamBai(a);
-        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
-        d.ChamBai(m);
-        d.ChamBai(m);
+        NguoiBan(d, 0, 0);
         Assert.True(s.bbquaivatn.hutenlua.DangHoatDong(), "the missile is flying\n" + d.TrangThai());
         Assert.Equal(1500 + c, a.LayTongCong());
         Assert.Equal(300 + c, a.LayGiaSoCong());
@@ -226,12 +229,7 @@ public class TranDauTests
         var d = BanDanh();
         d.QuaiVatNguoi(Ma, gscong: a - 1200).QuaiVatMay(Ma, tancong: false, gsthu: dthu - 1000);
         var s = d.san;
-        var ke = s.bbquaivatn.bb[0];
-        d.ChamBai(ke);
-        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
-        var m = s.bbquaivatm.bb[0];
-        d.ChamBai(m);
-        d.ChamBai(m);
+        NguoiBan(d, 0, 0);
         bool phahuy = false;
         for (int i = 0; i < 400; i++)
         {
@@ -251,11 +249,7 @@ public class TranDauTests
         var d = BanDanh();
         d.QuaiVatNguoi(Ma, gscong: 300).QuaiVatMay(Ma).HoTroMay(70, anhien: 1).HoTroMay(73, anhien: 1);
         var s = d.san;
-        d.ChamBai(s.bbquaivatn.bb[0]);
-        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
-        var m = s.bbquaivatm.bb[0];
-        d.ChamBai(m);
-        d.ChamBai(m);
+        NguoiBan(d, 0, 0);
         for (int i = 0; i < 600 && s.tdgm.LayDiemGoc() == 8000; i++)
         {
             d.Tick();
@@ -280,11 +274,7 @@ public class TranDauTests
         if (o158 == 1) d.QuaiVatNguoi(158, tancong: false);
         if (o158 == 2) d.QuaiVatMay(158, tancong: false);
         var s = d.san;
-        d.ChamBai(s.bbquaivatn.bb[0]);
-        d.ChamNut(s.bbquaivatn.nutthaotacbai[SCNBoQuaiVat.NutTanCong]);
-        var m = s.bbquaivatm.bb[0];
-        d.ChamBai(m);
-        d.ChamBai(m);
+        NguoiBan(d, 0, 0);
         // The opponent may answer and close its window in the landing tick itself, so every tick is watched.
         bool mo = false;
         for (int i = 0; i < 600 && s.tdgm.LayDiemGoc() == 8000; i++)
