@@ -115,4 +115,27 @@ public class TayMayTests
         Assert.Equal(1, qv.bb[0].LayAnHien());
         Assert.True(Ve());
     }
+    [Theory]
+    // kind of play and the card, then whether the flying card shows its face by the end of the flight
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 146, true)]
+    [InlineData(4, 70, false)]
+    [InlineData(5, 0, true)]
+    public void A_machine_card_turns_face_up_in_flight_unless_it_is_set(int kieu, int ma, bool mat)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong().TayMay(ma);
+        var tay = d.san.bbtrentaym;
+        tay.LoaiLaBai(0, kieu);
+        var bay = tay.huloaibai;
+        var anh = bay.hudlb.atlabai.anhhienthi;
+        while (bay.DangHoatDong())
+        {
+            anh = bay.hudlb.atlabai.anhhienthi;
+            d.Tick();
+        }
+        var mattruoc = d.Bai(ma).LayAnhBai();
+        Assert.NotSame(d.trochoi.anhbaiup, mattruoc);
+        Assert.Same(mat ? mattruoc : d.trochoi.anhbaiup, anh);
+    }
 }
