@@ -170,7 +170,7 @@ internal sealed class DesktopHost
         var dataDir = DataDirectory.Resolve(env);
         log.Log($"saves and settings in {dataDir}");
         var audio = new RaylibAudio(log, options.Audio);
-        var renderer = new RaylibRenderer(log);
+        var renderer = new RaylibRenderer(log, width, height);
         var application = new DesktopApplication(log);
         var platform = new Platform
         {

@@ -11,7 +11,8 @@ namespace Tavrel.Desktop;
 /// Draws the engine's quads with rlgl into the current render target. A texture is uploaded on its
 /// first draw and again whenever its version moved on; its GPU copy goes when it is released. The
 /// pixels go up bottom row first, so a texture's v (counted from the bottom) is GL's t unchanged.
-/// Pictures are sampled smoothly, bitmap-font texts by nearest pixel at whole scales.
+/// Pictures are sampled smoothly, bitmap-font texts by nearest pixel at whole scales. A frame that
+/// changes only parts of the screen draws those parts alone, scissored, over the last frame's picture.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
@@ -21,6 +22,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         public int version;
         public TextureFilter filter;
         public long lastShown; // the frame that last showed it
+        public PixelLook? look; // of a small picture made at run time
     }
 
     // A loaded picture no frame has shown for this long goes back to its file, GPU copy and all, and is
@@ -31,10 +33,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private long frameNumber;
 
     private readonly ILog log;
+    private readonly int width, height; // of the target every frame is drawn into
     private bool uploadFailureLogged;
 
     // The frame is recorded and carried out at its end, or left undone when the target already holds
-    // exactly what it would draw: a page standing still costs no drawing at all.
+    // exactly what it would draw: a page standing still costs no drawing at all, and one where a little
+    // moves costs the drawing of that little.
     private readonly FrameRecord frame = new();
     private int carriedOut; // steps of this frame already drawn (a texture going mid-frame draws what came before it)
 
@@ -42,7 +46,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     // black otherwise, so the screen is cleared once a frame.
     private Color32? pendingClear;
 
-    public RaylibRenderer(ILog log) => this.log = log;
+    public RaylibRenderer(ILog log, int width, int height)
+    {
+        this.log = log;
+        this.width = width;
+        this.height = height;
+    }
 
     /// <summary>Starts a frame in the current target; it is cleared black unless the game clears it first.</summary>
     public void BeginFrame()
@@ -54,17 +63,21 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     /// <summary>Ends a frame: one that drew nothing is still cleared.</summary>
     public void EndFrame()
     {
-        if (carriedOut > 0 || !frame.SameAsLast())
+        // Once a texture went mid-frame, what came before it is drawn already: the rest follows whole.
+        var areas = carriedOut > 0 ? null : frame.ChangedAreas(width, height);
+        if (areas is null || areas is [{ width: var w, height: var h }] && w >= width && h >= height)
         {
             CarryOut();
             FlushClear();
         }
         else
         {
-            // Left as it was, the screen still shows these.
-            foreach (var s in frame.Steps)
-                if (s.texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
+            for (int i = 0; i < areas.Count; i++) CarryOutWithin(areas[i]);
         }
+        // Drawn again or left as it was, the screen shows these.
+        var steps = frame.Steps;
+        for (int i = 0; i < steps.Count; i++)
+            if (steps[i].texture?.BackendHandle is Uploaded up) up.lastShown = frameNumber;
         frame.Finish();
         if (++frameNumber % SweepEveryFrames == 0) ForgetUnshown();
     }
@@ -89,7 +102,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void Clear(Color color) => frame.Clear(color);
 
     public void DrawQuad(Texture texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rect uv, Color tint) =>
-        frame.Quad(texture, topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+        frame.Quad(texture, LookVersion(texture), topLeft, topRight, bottomRight, bottomLeft, uv, tint);
+
+    // A colour dot given the same colour again keeps the version the screen already shows.
+    private static int LookVersion(Texture texture) =>
+        texture.BackendHandle is Uploaded up && PixelLook.Suits(texture) ? (up.look ??= new PixelLook()).VersionOf(texture) : texture.Version;
 
     private void CarryOut()
     {
@@ -100,6 +117,31 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             if (s.texture is null) ClearTo(s.tint);
             else Draw(s.texture, s.topLeft, s.topRight, s.bottomRight, s.bottomLeft, s.uv, s.tint);
         }
+    }
+
+    /// <summary>
+    /// The frame drawn again inside <paramref name="area"/> only (target pixels, y down), over the last
+    /// frame's picture: the clear and the steps that can reach it, in order, each pixel as the whole frame
+    /// would draw it.
+    /// </summary>
+    private void CarryOutWithin(Rect area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        // GL counts the target's rows from the bottom.
+        Rlgl.Scissor((int)area.x, height - (int)area.yMax, (int)area.width, (int)area.height);
+        pendingClear = new Color32(0, 0, 0, 255); // as at the frame's start
+        var steps = frame.Steps;
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var s = steps[i];
+            if (s.texture is null) ClearTo(s.tint);
+            else if (FrameRecord.Meets(s, area)) Draw(s.texture, s.topLeft, s.topRight, s.bottomRight, s.bottomLeft, s.uv, s.tint);
+        }
+        FlushClear();
+        // The copy into the window honours the scissor too.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
     }
 
     private void ClearTo(Color color)
