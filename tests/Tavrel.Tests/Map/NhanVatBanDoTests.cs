@@ -228,9 +228,12 @@ public class NhanVatBanDoTests
     {
         var (m, nv) = MotDoiThu();
         var am = m.host.Audio.OneShots;
+        bool VienSang() => m.Ve().Any(c => ReferenceEquals(c.texture, m.game.anhkhnhanvat));
+        Assert.False(VienSang());
         ChamVao(m, GiuaHop(nv));
         Assert.Equal("nv2-1", m.game.luachon);
         Assert.Empty(am);
+        Assert.True(VienSang()); // the first tap highlights it
         m.game.luachon = GiaoThuc.Rong;
         ChamVao(m, GiuaHop(nv));
         Assert.Equal("nv2-2", m.game.luachon);
