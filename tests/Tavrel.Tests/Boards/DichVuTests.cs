@@ -52,6 +52,22 @@ public class DichVuTests
     }
 
     [Fact]
+    public void ABodyOneHundredPixelsHighPutsTheBoardAt145AndBothButtonsAt130()
+    {
+        var (_, game, _) = SauKhoiDong();
+        // Body glyphs 32 pixels high: three lines with the line gap are 1 + 3 × 33 = 100 pixels.
+        for (int i = 0; i < game.bkttahomas15none.Length; i++) game.bkttahomas15none[i] = TroChoiThuBuilder.DaMuc(8, 32);
+        game.bokytu[2] = game.laybochu.BKTTahomaS15None();
+        game.BatThongBao("btbthu", "A title", "one|two|three", true, false);
+
+        var bang = BTB(game);
+        Assert.Equal(100, game.anhbokytu[2].height);
+        Assert.Equal(new Vector2(165f, 145f), bang.toadocuoi);
+        // Relative to the board, inside its 20-unit border.
+        Assert.All(bang.nut, n => Assert.Equal(20f + 130f, n.LayToaDo().y - bang.toado.y));
+    }
+
+    [Fact]
     public void ACallWhileABoardIsShownReplacesItsTextsAndReleasesTheOldPictures()
     {
         var (_, game, _) = SauKhoiDong();

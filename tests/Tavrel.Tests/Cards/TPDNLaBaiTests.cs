@@ -118,6 +118,8 @@ public class TPDNLaBaiTests
         var a = k.trochoi.dnlabai.TaoLaBai(5);
         var b = k.trochoi.dnlabai.TaoLaBai(5);
         Assert.NotSame(a, b);
+        Assert.Equal((a.LayMaBai(), a.LayDiemCong(), a.LayDiemThu(), a.LayGiaTri(), a.LayGiaTien()),
+            (b.LayMaBai(), b.LayDiemCong(), b.LayDiemThu(), b.LayGiaTri(), b.LayGiaTien()));
         a.CapNhatKinhNghiem(500);
         Assert.Equal(0, b.LayKinhNghiem());
         Assert.Equal("QV", k.trochoi.dnlabai.naptheloai);

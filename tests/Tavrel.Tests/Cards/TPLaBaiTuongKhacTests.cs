@@ -103,4 +103,39 @@ public class TPLaBaiTuongKhacTests
         a.LayDiemTuongKhac(b);
         Assert.Equal(new[] { (0, 1), (0, 1) }, k.ngaunhien.IntDraws.Select(d => (d.min, d.max)));
     }
+
+    [Theory]
+    // attacker attribute and experience, attacked attribute and experience, queued draws r and s → attribute term
+    [InlineData("Aqua", 0, "Fire", 500, 0, 321, 0)]      // the winner's draw can only be 0
+    [InlineData("Forest", 800, "Fire", 500, 612, 321, -321)]
+    [InlineData("Forest", 800, "Fire", 500, 612, 500, -500)]  // up to the winner's whole experience
+    public void TheWinnersDrawRunsFromZeroToItsOwnExperience(string tancong, int kna, string bicong, int knb, int r, int s, int diem)
+    {
+        var k = new KhungThuLaBai();
+        var a = k.TaoRieng(thuoctinh: tancong, ma: 1);
+        var b = k.TaoRieng(thuoctinh: bicong, ma: 2);
+        a.CapNhatKinhNghiem(kna);
+        b.CapNhatKinhNghiem(knb);
+        k.ngaunhien.QueueInts(r, s);
+        Assert.Equal(diem, a.LayDiemTuongKhac(b));
+        Assert.Equal(new[] { (0, kna + 1), (0, knb + 1) }, k.ngaunhien.IntDraws.Select(d => (d.min, d.max)));
+    }
+
+    [Theory]
+    // Divine on either side: no attribute term, but ranged and movement count both ways.
+    // attacker attribute, ranged, movement; attacked attribute, ranged, movement; total
+    [InlineData("Divine", true, 3, "Aqua", false, 1, 300)]
+    [InlineData("Aqua", true, 3, "Divine", false, 1, 300)]
+    [InlineData("Aqua", false, 1, "Divine", true, 3, -300)]
+    [InlineData("Divine", false, 2, "Divine", false, 1, 100)]
+    public void DivineMeetsNoAttributeButStillRangedAndMovement(string tta, bool xaa, int dca, string ttb, bool xab, int dcb, int diem)
+    {
+        var k = new KhungThuLaBai();
+        var a = k.TaoRieng(thuoctinh: tta, xa: xaa, dichuyen: dca, ma: 1);
+        var b = k.TaoRieng(thuoctinh: ttb, xa: xab, dichuyen: dcb, ma: 2);
+        a.CapNhatKinhNghiem(400);
+        b.CapNhatKinhNghiem(400);
+        k.ngaunhien.QueueInts(250, 250);
+        Assert.Equal(diem, a.LayDiemTuongKhac(b));
+    }
 }

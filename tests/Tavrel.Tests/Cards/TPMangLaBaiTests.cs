@@ -127,6 +127,18 @@ public class TPMangLaBaiTests
     }
 
     [Fact]
+    public void AShuffleOfThreeDrawsThreeTimesAndItsLastDrawIsAlwaysZero()
+    {
+        var k = new KhungThuLaBai();
+        TPLaBai a = k.Tao(1), b = k.Tao(2), c = k.Tao(3);
+        TPLaBai[] ds = [a, b, c];
+        k.trochoi.manglabai.XaoBai(ref ds);   // unscripted: the seeded generator draws
+        Assert.Equal(new[] { (0, 3), (0, 2), (0, 1) }, k.ngaunhien.IntDraws.Select(x => (x.min, x.max)));
+        Assert.Equal(0, k.ngaunhien.IntDraws[^1].value);
+        Assert.Equal(new[] { a, b, c }.OrderBy(l => l.ma), ds.OrderBy(l => l.ma));
+    }
+
+    [Fact]
     public void CopyCarriesSavedStateAndModifiersButStartsTheDuelAfresh()
     {
         var k = new KhungThuLaBai();

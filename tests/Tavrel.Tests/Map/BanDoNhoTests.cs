@@ -96,4 +96,30 @@ public class BanDoNhoTests
         t.host.Ticks(20);
         Assert.Equal((1, Tavrel.TrangBanDo), (t.game.battatbando, t.game.tranghientai));
     }
+
+    [Theory]
+    [InlineData(-1, true)]    // the minimap's toggle
+    [InlineData(0, true)]     // a page button
+    [InlineData(2, true)]
+    [InlineData(-1, false)]   // the same character tapped where no button lies takes the tap
+    public void APressOnTheMinimapReachesNoCharacterAndNoGround(int nut, bool tren)
+    {
+        var m = new BanDoGia();
+        var trang = m.GanTrang();
+        // The middle of the 12 × 12 toggle at (0, 0) or of page button k at (550 + 30k, 0).
+        var diem = new Vector2(nut < 0 ? 6f : 556f + 30f * nut, 6f);
+        if (!tren) diem.y += 60f;
+        // A selectable character whose tap box covers the button's middle, inside the view.
+        var nv = m.DatNhanVat(BanDoGia.TamO(5, 5), (diem + new Vector2(4f, 24f), 1, 3))[1];
+        Assert.True(TPBanDo.KiemTraChua(diem, nv.HopCham()));
+        m.Ve();
+
+        m.game.nentang.input.current = m.host.TapAt(diem.x, diem.y);
+        trang.CatchInput();
+        Assert.Equal(tren ? 2 : 1, m.game.chisolop);
+        Assert.Equal(tren ? GiaoThuc.Rong : nv.KhoaChon(1), m.game.luachon);
+        Assert.Equal(tren ? 0 : 1, nv.sodemluot);
+        Assert.False(m.bando.nhanvat[0].bbuocdi);
+        Assert.True(m.bando.chidiem.chidiem.KetThuc());
+    }
 }

@@ -110,4 +110,48 @@ public class ChamDatTests
         Assert.True(chi.chidiem.KetThuc());
         Assert.Equal(new Vector2(200f, 150f), chi.toadochisbd);
     }
+
+    [Theory]
+    [InlineData(32f, -200f)]    // above the world's top corner: only cells outside the grid lie there
+    [InlineData(-300f, 100f)]   // left of column 0, inside the view
+    [InlineData(600f, 460f)]    // in view, beyond the last column of a small world
+    public void ATapThatPicksNoCellMovesNobodyButStillMarksAndClearsTheName(float x, float y)
+    {
+        var m = new BanDoGia(6, 6);
+        var nv = m.DatNhanVat(BanDoGia.TamO(2, 2));
+        m.Camera(-320f, -240f);
+        m.Ve();
+        var p = new Vector2(x, y);
+        Assert.Equal(new Vector2(-1f, -1f), m.bando.ViTriTileChiDiem(p));
+        m.bando.ndthongtin = "Ana Vell|Level:3";
+        m.bando.NapChiDiem(p);
+        Assert.False(nv[0].bbuocdi);
+        Assert.Equal(BanDoGia.TamO(2, 2), nv[0].LayToaDo());
+        Assert.False(m.bando.chidiem.chidiem.KetThuc());
+        Assert.Equal(p, m.bando.chidiem.toadochisbd);
+        Assert.Equal(GiaoThuc.Rong, m.bando.ndthongtin);
+    }
+
+    [Fact]
+    public void ThePageChangeFreezesTheMarkerAndItsRunGoesOnBackOnTheMap()
+    {
+        var t = BanDoThu.VaoBanDo();
+        var chi = t.bando.chidiem.chidiem;
+        t.ChamBanDo(t.nguoichoi.LayToaDo() + new Vector2(60f, 30f));
+        t.host.Ticks(2);
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
+        Assert.False(chi.KetThuc());
+        var dung = (chi.hoatcanh, chi.bienchay);
+        t.host.Ticks(30);
+        Assert.Equal(dung, (chi.hoatcanh, chi.bienchay)); // no map tick while the menu is current
+
+        Assert.True(t.host.RunUntil(() => t.game.sdtthucdon.chaythucdon == TThucDon.ChayDay, 100));
+        t.BamNut(t.game.sdtthucdon.atnutdaubai);
+        t.ChoTrang(Tavrel.TrangBanDo);
+        // The entry neither stopped nor restarted it: it is on from the frame it had reached.
+        Assert.False(chi.KetThuc());
+        Assert.True(chi.hoatcanh >= dung.hoatcanh);
+        Assert.True(t.host.RunUntil(() => chi.KetThuc(), 10));
+    }
 }

@@ -63,14 +63,18 @@ public class ChonDongXuTests
 
         int quay = 0;
         float lonnhat = 0;
+        Rect truockhi = default;
         while (xu.btung && quay < 200)
         {
+            truockhi = new Rect(xu.addongxu.LayToaDo().x, xu.addongxu.LayToaDo().y, xu.addongxu.LayChieuRong(), xu.addongxu.LayChieuDai());
             Nhip(t);
             quay++;
             lonnhat = MathF.Max(lonnhat, xu.addongxu.LayChieuRong());
         }
         Assert.Equal(84, quay);
         Assert.Equal(130f, lonnhat);
+        // The zoom leaves it 54 × 54, two units up and left of its place; the end of the spin puts it back.
+        Assert.Equal(new Rect(293f, 213f, 54f, 54f), truockhi);
         Assert.Equal(new Vector2(295f, 215f), xu.addongxu.LayToaDo());
         Assert.Equal((50f, 50f), (xu.addongxu.LayChieuRong(), xu.addongxu.LayChieuDai()));
         Assert.True(xu.KetQua()); // the draw was face 1, the face tapped
@@ -87,6 +91,7 @@ public class ChonDongXuTests
         }
         Assert.Equal(11, dong); // slide-out and lightening together: 10 lightening steps, then the close
         Assert.Equal((-100f, 0), (xu.toado.x, xu.chaysangtoi));
+        Assert.False(t.DaVe(xu.diemmau)); // the dimming is clear and no longer drawn
         // The map read the done flag in the same tick: a right guess offers the turn choice.
         Assert.False(xu.BaoHoanThanh());
         Assert.Equal((true, TBanDo.BangChonLuot, 2), (t.bangtuychon.TinhTrangHienThi(), t.bangtuychon.LayMaBang(), g.chisolop));
@@ -124,5 +129,20 @@ public class ChonDongXuTests
         Assert.True(xu.chaytoi);
         xu.BatBang(TBanDo.ViTriDongXu, 1, 50); // opening an open panel raises the layer once
         Assert.Equal(2, t.game.chisolop);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 2, true)]
+    [InlineData(2, 1, false)]
+    public void TheOutcomeIsWhetherTheDrawnFaceIsTheTappedOne(int chon, int rut, bool dung)
+    {
+        var (t, xu) = MoDongXu(rut);
+        Assert.True(t.host.RunUntil(() => !xu.coche.DangChay, 100));
+        t.BamNut(chon == 1 ? xu.atmattruoc : xu.atmatsau);
+        Assert.True(t.host.RunUntil(() => xu.bcho, 200));
+        // The face is drawn from [1, 3): the scripted draw was taken.
+        Assert.Equal((0, rut, dung), (((NgauNhienTheoKhoang)t.host.Random).ConLai(1, 3), xu.kieuchon, xu.KetQua()));
     }
 }

@@ -244,4 +244,26 @@ public class HinhHocBanDoTests
         var ve = m.Ve().Single(c => c.texture == m.game.bonhanvat[1]);
         Assert.Equal(new Rect(tam.x - 25f, tam.y - 70f - 64f, 51f, 84f), ve.Bounds);
     }
+
+    [Theory]
+    [InlineData(5, 5, 37f)]     // x > 0
+    [InlineData(9, 3, 130f)]    // x < 0: the whole-unit part is taken toward zero, not down
+    public void TheCameraFollowsTheWalkingPlayerInWholeUnits(int hang, int cot, float huong)
+    {
+        var m = new BanDoGia();
+        var nv = m.DatNhanVat(BanDoGia.TamO(hang, cot) + new Vector2(0.5f, 0.25f))[0];
+        var goc = huong * MathF.PI / 180f;
+        nv.DiChuyen(nv.LayToaDo() + new Vector2(200f * MathF.Cos(goc), -200f * MathF.Sin(goc)));
+        bool phanle = false;
+        for (int i = 0; i < 30; i++)
+        {
+            m.bando.HoatDong();
+            var p = nv.LayToaDo();
+            phanle |= p.x != MathF.Floor(p.x);
+            var v = m.bando.camera.GetViewport();
+            Assert.Equal(new Rect(MathF.Truncate(p.x) - 320f, MathF.Truncate(p.y) - 240f, 640f, 480f), v);
+        }
+        Assert.True(nv.bbuocdi);
+        Assert.True(phanle, "the walk never reached a fractional position");
+    }
 }

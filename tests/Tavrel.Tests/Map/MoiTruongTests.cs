@@ -78,4 +78,18 @@ public class MoiTruongTests
     [InlineData(49, ";1;186,40", null, 5)] // a forest object under another is no forest
     public void GrasslandAgainstWasteland(int n, string chu, string? conlai, int moitruong) =>
         Assert.Equal(moitruong, MoiTruong(50, 50, DauTien(n, chu, conlai)));
+
+    [Theory]
+    [InlineData(20, 20, 2)]   // a tie of grassland and wasteland, the rest of no class
+    [InlineData(21, 20, 5)]
+    [InlineData(0, 0, 2)]     // only ids of no class (20 to 32, 106 to 108)
+    public void ATieOfGrasslandAndWastelandIsWasteland(int g, int a, int moitruong)
+    {
+        string[] khonglop = [";20;", ";32;", ";106;", ";108;"];
+        Assert.Equal(moitruong, MoiTruong(50, 50, (i, j) =>
+        {
+            int k = i * 7 + j;
+            return k < g ? ";5;" : k < g + a ? ";4;" : khonglop[k % khonglop.Length];
+        }));
+    }
 }

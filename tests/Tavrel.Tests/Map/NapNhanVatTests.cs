@@ -20,6 +20,7 @@ public class NapNhanVatTests
 
         var nguoi = nv[0];
         Assert.Contains(nguoi.LayToaDo(), TPBanDo.DiemXuatPhat);
+        Assert.DoesNotContain(nguoi.LayToaDo(), TPBanDo.BangNhanVat.Select(d => d.toado));
         Assert.Equal((false, 0, 0, 1), (nguoi.kichhoat, nguoi.LayKieuChon(), nguoi.vtdohoa, nguoi.LayCapDoNhanVat()));
 
         for (int k = 0; k < TPBanDo.BangNhanVat.Length; k++)

@@ -18,6 +18,9 @@ internal sealed class NgauNhienTheoKhoang(int seed = 5) : IRandom
         return this;
     }
 
+    /// <summary>How many scripted draws of [min, max) are still waiting.</summary>
+    public int ConLai(int min, int max) => hang.TryGetValue((min, max), out var q) ? q.Count : 0;
+
     public int Range(int min, int max) =>
         hang.TryGetValue((min, max), out var q) && q.Count > 0 ? q.Dequeue() : goc.Range(min, max);
 

@@ -69,17 +69,43 @@ public class NhanVatBanDoTests
         var (_, nv) = MotNguoi(p);
         nv.DiChuyen(p + new Vector2(0f, 300f));
         var hang = new List<float>();
-        for (int i = 0; i < 28; i++)
+        var nhip = new List<int>();
+        for (int i = 1; i <= 28; i++)
         {
             var truoc = nv.character;
             nv.HoatDongBuocDi();
-            if (nv.character != truoc) hang.Add(nv.character.y);
-            else if (i == 2) Assert.Equal(0f, nv.character.y); // still the standing pose before the fourth tick
+            if (nv.character == truoc) continue;
+            hang.Add(nv.character.y);
+            nhip.Add(i);
         }
         Assert.Equal(new[] { 0, 1, 2, 3, 4, 5, 0 }.Select(k => (6 - k) * BDNhanVat.MotHang), hang);
+        // The first walking frame on the fourth walking tick, then every fourth tick.
+        Assert.Equal(new[] { 4, 8, 12, 16, 20, 24, 28 }, nhip);
         Assert.Equal(0f, nv.character.x); // direction 0, down
         nv.DungBuocDi();
         Assert.Equal(new Rect(0f, 0f, 0.125f, BDNhanVat.MotHang), nv.character);
+    }
+
+    [Fact]
+    public void AfterAStopANewWalkKeepsTheStandingPoseUntilTheNextFrameIsDue()
+    {
+        var p = BanDoGia.TamO(5, 5);
+        var (_, nv) = MotNguoi(p);
+        nv.DiChuyen(p + new Vector2(300f, 0f));
+        for (int i = 0; i < 5; i++) nv.HoatDongBuocDi();
+        nv.DungBuocDi();
+        var dung = new Rect(6 * 0.125f, 0f, 0.125f, BDNhanVat.MotHang); // the right-facing standing pose
+        Assert.Equal(dung, nv.character);
+        Assert.Equal((1, 1), (nv.dtocdochay, nv.vitridi)); // counters kept over the stop
+
+        nv.DiChuyen(p + new Vector2(0f, -300f)); // straight up: direction 4
+        Assert.Equal(4, nv.huongdi);
+        Assert.Equal(dung, nv.character);
+        nv.HoatDongBuocDi();
+        nv.HoatDongBuocDi();
+        Assert.Equal(dung, nv.character);
+        nv.HoatDongBuocDi(); // the counter reaches the interval: the new direction shows, with the next frame
+        Assert.Equal(new Rect(4 * 0.125f, 5 * BDNhanVat.MotHang, 0.125f, BDNhanVat.MotHang), nv.character);
     }
 
     [Fact]
@@ -202,9 +228,12 @@ public class NhanVatBanDoTests
     {
         var (m, nv) = MotDoiThu();
         var am = m.host.Audio.OneShots;
+        bool VienSang() => m.Ve().Any(c => ReferenceEquals(c.texture, m.game.anhkhnhanvat));
+        Assert.False(VienSang());
         ChamVao(m, GiuaHop(nv));
         Assert.Equal("nv2-1", m.game.luachon);
         Assert.Empty(am);
+        Assert.True(VienSang()); // the first tap highlights it
         m.game.luachon = GiaoThuc.Rong;
         ChamVao(m, GiuaHop(nv));
         Assert.Equal("nv2-2", m.game.luachon);

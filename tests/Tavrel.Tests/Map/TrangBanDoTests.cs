@@ -105,9 +105,10 @@ public class TrangBanDoTests
         Assert.Equal(ketqua, TBanDo.LayTenLaBai(ten, nn));
 
     [Fact]
-    public void TheBackKeyClosesACharactersBoardThenLeadsToTheMenuButNeverClosesTheTurnChoice()
+    public void TheBackKeyClosesACharactersBoardButNeverTheCoinTossOrTheTurnChoice()
     {
-        var t = BanDoThu.VaoBanDo();
+        var r = new NgauNhienTheoKhoang();
+        var t = BanDoThu.VaoBanDo(random: r);
         var g = t.game;
         t.trang.BatTuyChonThaoTac2(4);
         Assert.True(t.host.RunUntil(() => !t.bangtuychon.coche.DangChay, 100));
@@ -116,8 +117,20 @@ public class TrangBanDoTests
         t.host.Ticks(3);
         Assert.Equal((Tavrel.TrangBanDo, 1, false), (g.tranghientai, g.chisolop, t.trang.backPressed));
 
-        t.trang.BatTuyChonChonLuot();
-        Assert.True(t.host.RunUntil(() => !t.bangtuychon.coche.DangChay, 100));
+        // The coin toss, guessed right so the turn choice follows.
+        r.Cho(1, 3, 1);
+        t.trang.KiemTraBaiDau();
+        var xu = t.trang.chonluot;
+        Assert.True(t.host.RunUntil(() => !xu.coche.DangChay, 100));
+        t.PhimBack();
+        t.host.Ticks(3);
+        Assert.Equal((true, Tavrel.TrangBanDo, 2, false), (xu.TinhTrangHienThi(), g.tranghientai, g.chisolop, t.trang.backPressed));
+        t.BamNut(xu.atmattruoc);
+        Assert.True(t.host.RunUntil(() => xu.bcho, 200));
+        t.PhimBack();
+        Assert.True(t.host.RunUntil(() => t.bangtuychon.TinhTrangHienThi() && !t.bangtuychon.coche.DangChay, 200));
+        Assert.False(t.trang.backPressed);
+
         t.PhimBack();
         t.host.Ticks(20);
         Assert.True(t.bangtuychon.TinhTrangHienThi());
@@ -131,8 +144,17 @@ public class TrangBanDoTests
     {
         var t = BanDoThu.VaoBanDo();
         t.host.Ticks(30);
-        var vitri = t.bando.nhanvat.Select(n => n.LayToaDo()).ToArray();
+        // The first press closes an open character board; the next, at layer 1, leaves in the next tick.
+        t.trang.BatTuyChonThaoTac1(2);
+        Assert.True(t.host.RunUntil(() => !t.bangtuychon.coche.DangChay, 100));
         t.PhimBack();
+        Assert.True(t.host.RunUntil(() => !t.bangtuychon.TinhTrangHienThi() && t.game.chisolop == 1, 100));
+        t.PhimBack();
+        Assert.Equal((Tavrel.TrangBanDo, true), (t.game.tranghientai, t.trang.backPressed));
+        t.host.Tick();
+        // The menu is the page asked for; the fader holds it while the map darkens.
+        Assert.Equal((Tavrel.TrangThucDon, false), (t.game.trangtruocdo, t.trang.backPressed));
+        var vitri = t.bando.nhanvat.Select(n => n.LayToaDo()).ToArray();
         t.ChoTrang(Tavrel.TrangThucDon);
         Assert.Same(t.game.amnentonghop, t.game.backgroundMusic.clip);
         Assert.True(t.game.backgroundColor.activeSelf);

@@ -201,27 +201,30 @@ public class CaiDatTests
         Assert.Equal(40, lai.game.sllbbobai);
     }
 
-    [Fact]
-    public void ChoosingTheLanguageAlreadySetStillRelabelsEveryPage()
+    [Theory]
+    // language chosen (English is already set), element of each group it shows
+    [InlineData("english", 0)]
+    [InlineData("vietnam", 1)]
+    public void ChoosingALanguageRelabelsEveryPageEvenWhenItIsAlreadySet(string ngonngu, int k)
     {
         var t = VaoCaiDat();
         var game = t.game;
-        // Put wrong pictures in place; the relabelling must restore them.
-        t.thucdon.atchudaubai.NapHinhAnh(game.cchedodaubai[1], null);
-        t.caidat.atcdosang.NapHinhAnh(game.cdosang[1], null);
-        t.thongtin.atthongtin.NapHinhAnh(game.trangthongtin[5], null);
-        game.kttlabai.NapLaBai(game.labaiup);
-        string mattrai = game.kttlabai.chunhanh;
+        // Put the other language's pictures in place; the relabelling must replace them.
+        t.thucdon.atchudaubai.NapHinhAnh(game.cchedodaubai[1 - k], null);
+        t.caidat.atcdosang.NapHinhAnh(game.cdosang[1 - k], null);
+        t.thongtin.atthongtin.NapHinhAnh(game.trangthongtin[(1 - k) * 3], null);
         game.kttlabai.NapLaBai(game.dnlabai.TaoLaBai(5));
-        Assert.NotEqual(mattrai, game.kttlabai.chunhanh);
 
-        t.Bam(t.caidat.atcenglish);
+        t.Bam(k == 0 ? t.caidat.atcenglish : t.caidat.atcvietnam);
         t.host.Tick();
-        Assert.Same(game.cchedodaubai[0], t.thucdon.atchudaubai.LayHinhAnh());
-        Assert.Same(game.cdosang[0], t.caidat.atcdosang.LayHinhAnh());
-        Assert.Same(game.trangthongtin[0], t.thongtin.atthongtin.LayHinhAnh());
-        // The card panel shows the card back.
-        Assert.Equal(mattrai, game.kttlabai.chunhanh);
+        Assert.Equal(ngonngu, game.ngonngu);
+        Assert.Same(game.cchedodaubai[k], t.thucdon.atchudaubai.LayHinhAnh());
+        Assert.Same(game.cdosang[k], t.caidat.atcdosang.LayHinhAnh());
+        Assert.Same(game.trangthongtin[k * 3], t.thongtin.atthongtin.LayHinhAnh());
+        // The card panel shows the card back, described in the new language.
+        Assert.Same(game.labaiup, game.kttlabai.hudoilabai.LayLaBai());
+        Assert.Equal(game.labaiup.LayThongTinNhanh(), game.kttlabai.chunhanh);
+        Assert.StartsWith(k == 0 ? "Experience: " : "Kinh nghiệm: ", game.kttlabai.chunhanh);
     }
 
     [Theory]

@@ -97,6 +97,9 @@ public class ThucDonTests
         Assert.Equal(bang1, t.bang.ma);
         t.TraLoi(false);
         Assert.Equal(nhacsau, game.nhacdanhgia);
+        // A cancel leaves the menu as it was: shown, on its page, nothing modal left.
+        Assert.Equal((Tavrel.TrangThucDon, TThucDon.ChayDay, false, 1),
+            (game.tranghientai, t.thucdon.chaythucdon, t.thucdon.baochaythucdon, game.chisolop));
 
         t.Bam(t.thucdon.atnutthoat);
         t.ChoBangMo();

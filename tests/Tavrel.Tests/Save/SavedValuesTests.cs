@@ -124,6 +124,8 @@ public class SavedValuesTests
         t.LayDuLieu();
         Assert.Equal(0, t.sllbbobai);
         Assert.Empty(t.malbbobai);
+        // The map then refuses it for a duel.
+        Assert.NotNull(TBanDo.LoiBoBai(SaveFixture.Cards(t, t.malbbobai, t.knlbbobai, t.sdlbbobai, t.bolbbobai), t.sllbbobai, t.ngonngu));
     }
 
     [Fact]

@@ -40,4 +40,26 @@ public class AmNhacNenTests
         Assert.True(nguon.isPlaying);
         Assert.Equal(amluong, nguon.volume);
     }
+
+    [Fact]
+    public void ATrackSetWhileTheMusicIsOffIsTheOneTheSettingsStart()
+    {
+        var t = TrangThu.VaoThucDon();
+        t.MoTrang(t.thucdon.atnutcaidat, Tavrel.TrangCaiDat);
+        var game = t.game;
+        var nguon = game.backgroundMusic;
+        t.Bam(t.caidat.atckhong1);
+        t.host.Tick();
+        Assert.False(nguon.isPlaying);
+
+        // Entering the map with the music off only sets its track.
+        game.NapAmNhacNen(game.amnenbando);
+        Assert.Same(game.amnenbando, nguon.clip);
+        Assert.False(nguon.isPlaying);
+
+        t.Bam(t.caidat.atcco1);
+        t.host.Tick();
+        Assert.True(nguon.isPlaying);
+        Assert.Same(game.amnenbando, nguon.clip);
+    }
 }

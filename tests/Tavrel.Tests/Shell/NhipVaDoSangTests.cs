@@ -56,8 +56,10 @@ public class NhipVaDoSangTests
         Assert.True(game.diemmau.Version > before, "the pixel change must be applied");
     }
 
-    [Fact]
-    public void OverlayCoversOnlyTheReferenceScreenAndTheLetterboxLiesOverIt()
+    [Theory]
+    [InlineData(0)]     // darkened
+    [InlineData(10)]    // lightened
+    public void OverlayCoversOnlyTheReferenceScreenAndTheLetterboxLiesOverIt(int dosang)
     {
         var (host, game) = TroChoiThu.Tao(1280, 720);
         host.Tick();
@@ -66,7 +68,7 @@ public class NhipVaDoSangTests
         game.tdhtdiemmau = game.gstoado;
         game.tlhtdiemmau = new Vector2(640f * game.tile.x, 480f * game.tile.y);
         game.TinhMatNa();
-        game.CapNhatDoSang(0);
+        game.CapNhatDoSang(dosang);
         host.Tick();
 
         var calls = host.Renderer.Calls.ToList();

@@ -161,4 +161,36 @@ public class TaiNguyenTests
         }
         return (0, 0, 0);
     }
+
+    [Fact]
+    public void APathWithNoResourceLeavesAPlaceholderInItsPlaceAndLoadingGoesOn()
+    {
+        // Two paths whose files are gone: a single picture and one element of a numbered group.
+        using var trong = new TempDir();
+        var log = new ListLog();
+        var mat = new FileResources(trong.Path, log);
+        string[] thieu = ["HinhAnh/TThucDon/MayTroi", "HinhAnh/TSanChoi/LinhHon/3"];
+        var tainguyen = new TaiNguyenThieu(new FileResources(Goc, new ListLog()), mat, thieu);
+        var (host, game) = TroChoiThu.Tao(resources: tainguyen);
+        host.Tick(host.TapAt(1f, 1f));
+        host.Tick(host.TapAt(1f, 1f));
+        Assert.True(host.RunUntil(() => game.tranghientai == Tavrel.TrangThucDon, 3000), "loading stopped");
+
+        // The placeholder stands where the picture would; its neighbours are loaded as usual. Each
+        // missing path is noted once in the log rather than passed over in silence.
+        Assert.Same(mat.LoadTexture(thieu[0]), game.maytroi);
+        Assert.Same(mat.LoadTexture(thieu[1]), game.anhlinhhon[2]);
+        Assert.NotSame(game.anhlinhhon[2], game.anhlinhhon[1]);
+        Assert.Equal(game.anhlinhhon[1].width, game.anhlinhhon[3].width);
+        Assert.Equal(thieu, mat.MissingPaths);
+        Assert.All(thieu, d => Assert.Single(log.Lines, l => l.Contains(d)));
+    }
+
+    /// <summary>The real tree, but the given paths come from another (empty) one.</summary>
+    private sealed class TaiNguyenThieu(IResources goc, IResources thieu, string[] duongdan) : IResources
+    {
+        public IReadOnlyList<string> MissingPaths => thieu.MissingPaths;
+        public Texture LoadTexture(string path) => (duongdan.Contains(path) ? thieu : goc).LoadTexture(path);
+        public AudioClip LoadAudio(string path) => goc.LoadAudio(path);
+    }
 }
