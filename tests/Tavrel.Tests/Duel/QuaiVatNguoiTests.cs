@@ -143,6 +143,19 @@ public class QuaiVatNguoiTests
         Assert.Equal(ve, so.Any(daVe.Contains));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void Relaying_the_zone_renders_the_numbers_again_only_for_a_face_the_human_knows(int anhien, bool moi)
+    {
+        var d = Ban().QuaiVatNguoi(0, tancong: false, anhien: anhien);
+        var qv = d.san.bbquaivatn;
+        var truoc = d.trochoi.anhbokytu[qv.vtbktcong];
+        qv.bb[0].CapNhatGiaSoCong(500);
+        qv.NapLaiBo();
+        Assert.Equal(moi, !ReferenceEquals(truoc, d.trochoi.anhbokytu[qv.vtbktcong]));
+    }
+
     [Fact]
     public void A_skill_starts_only_once_the_destruction_effect_on_its_monster_has_ended()
     {

@@ -198,6 +198,7 @@ public class TranDauTests
     [InlineData(0, 1600, 0, 1, 8000, 7900)]
     [InlineData(100, 1200, 1, 0, 7600, 8000)]
     [InlineData(-100, 1200, 1, 0, 7800, 8000)]
+    [InlineData(-400, 1000, 1, 0, 7900, 8000)]
     public void The_counter_bonus_rides_on_the_attackers_numbers_while_the_missile_flies_and_counts_in_the_fight(int c, int dcong,
         int conNguoi, int conMay, int lpMay, int lpNguoi)
     {
@@ -212,6 +213,11 @@ public class TranDauTests
         Assert.True(s.bbquaivatn.hutenlua.DangHoatDong(), "the missile is flying\n" + d.TrangThai());
         Assert.Equal(1500 + c, a.LayTongCong());
         Assert.Equal(300 + c, a.LayGiaSoCong());
+        // Its ATK number is green above the base and red below it.
+        var so = d.trochoi.anhbokytu[s.bbquaivatn.vtbktcong];
+        var diem = Enumerable.Range(0, so.width * so.height).Select(k => so.GetPixel(k % so.width, k / so.width)).Where(p => p.a > 0.5f).ToList();
+        bool xanh = diem.Any(p => p.g > 0.5f && p.r < 0.3f), maudo = diem.Any(p => p.r > 0.5f && p.g < 0.3f);
+        Assert.Equal((300 + c > 0, 300 + c < 0), (xanh, maudo));
         d.ChoYen();
         Assert.Equal(conNguoi, s.bbquaivatn.slb);
         Assert.Equal(conMay, s.bbquaivatm.slb);
