@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Game.Tests;
 
 public class DiemGocTests
@@ -51,5 +53,42 @@ public class DiemGocTests
         dg.NapDiemGoc(4000);
         Assert.Equal(5000, dg.diemgocchay);
         Assert.Equal(33, dg.buocnhay);
+    }
+    /// <summary>Whether the panel's delta text shows exactly <paramref name="chu"/> in colour <paramref name="mau"/>.</summary>
+    private static bool ChuTru(SanChoiThu d, SCDiemGoc dg, string chu, Color mau)
+    {
+        int o = dg.vtbokytu[1];
+        var cho = d.trochoi.bokytu[o]!.XuatAnhKyTu(chu, 240, 50, 1, 1, 2, 2, new Rect(0, 0, 0, 0), ChuSanChoi.Trong, mau);
+        var co = d.trochoi.anhbokytu[o];
+        if ((cho.width, cho.height) != (co.width, co.height)) return false;
+        for (int y = 0; y < co.height; y++)
+            for (int x = 0; x < co.width; x++)
+                if (!cho.GetPixel32(x, y).Equals(co.GetPixel32(x, y))) return false;
+        return true;
+    }
+
+    [Fact]
+    public void A_negative_value_at_zero_still_counts_under_a_red_minus_zero()
+    {
+        var dg = Bang(out var d);
+        dg.NapDiemGoc(0);
+        d.ChayDen(() => !dg.DangHoatDong(), 40, "the count to zero");
+        dg.NapDiemGoc(-1);
+        Assert.True(dg.DangHoatDong());
+        Assert.Equal(0, dg.LayDiemGoc());
+        Assert.True(ChuTru(d, dg, "-0", TSanChoi.MauDo));
+        Assert.False(ChuTru(d, dg, "-0", TSanChoi.MauXanh));
+        Assert.False(ChuTru(d, dg, "-1", TSanChoi.MauDo));
+    }
+
+    [Fact]
+    public void A_second_duel_counts_up_under_a_green_plus_8000()
+    {
+        var d = SanChoiThu.Tao().BatDau();
+        d.san.tdgm.NapDiemGoc(0);
+        d.ChayDen(() => d.san.bketthuc, 10, "the end of the duel");
+        d.BatDau(choRutXong: false);
+        Assert.True(ChuTru(d, d.san.tdgn, "+8000", TSanChoi.MauXanh));
+        Assert.True(ChuTru(d, d.san.tdgm, "+8000", TSanChoi.MauXanh));
     }
 }
