@@ -64,12 +64,13 @@ public class QuaiVatNguoiTests
     [Fact]
     public void A_revived_monster_is_not_marked_by_a_tribute_that_attacked()
     {
-        var d = Ban().QuaiVatNguoi(0, datancong: true);
+        var d = Ban().QuaiVatNguoi(0, datancong: true).BaiChetNguoi(1);
         HienTeDau(d);
         Assert.False(d.san.hientemoi);
-        var lb = d.Bai(1);
-        Assert.True(d.san.bbquaivatn.NhanQuaiVat(lb, 0, 0));
+        d.san.bbchetn.LoaiLaBai(0, 1);
         d.ChoYen();
+        var lb = d.san.bbquaivatn.bb.Single();
+        Assert.Equal(1, lb.LayMaBai());
         Assert.False(lb.LayDaTanCong());
     }
 

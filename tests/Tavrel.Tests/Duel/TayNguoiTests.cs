@@ -232,4 +232,20 @@ public class TayNguoiTests
         Assert.Equal(96, d.san.bbquaivatn.bb[0].LayMaBai());
         Assert.True(d.san.bbquaivatn.bb[0].LayDaTanCong());
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_draw_raises_each_own_card_151_as_the_card_leaves_the_pile(bool nguoi)
+    {
+        var d = Ban();
+        if (nguoi) d.QuaiVatNguoi(151).QuaiVatNguoi(151);
+        else d.QuaiVatMay(151).QuaiVatMay(151);
+        var s = d.san;
+        var qv = nguoi ? (BoQuaiVatBen)s.bbquaivatn : s.bbquaivatm;
+        var coc = nguoi ? (BoBaiRutBen)s.bbrutn : s.bbrutm;
+        if (nguoi) s.luotrutn = 1;
+        else s.luotrutm = 1;
+        d.ChayDen(coc.DangHoatDong, 50, "the draw to start");
+        Assert.All(qv.bb, lb => Assert.Equal((1000, 1000), (lb.LayGiaSoCong(), lb.LayGiaSoThu())));
+    }
 }
