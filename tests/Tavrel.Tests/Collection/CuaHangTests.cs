@@ -436,6 +436,11 @@ public class DoiValiTests
         Assert.False(shop.anvatpham[0]);
         t.host.Tick();
         Assert.Equal([true, true, true], Enumerable.Range(0, 3).Select(Ve));
+
+        // Back while the merchant is still typing a case's words.
+        t.ChamVao(shop.atvatpham[2]);
+        t.host.Ticks(3);
+        Assert.True(shop.quay.bkhoithoai && shop.quay.dkhoithoai > 0 && shop.quay.dkhoithoai < shop.quay.ndhoithoai.Length);
         t.PhimBack();
         t.host.Tick();
         Assert.Equal(Tavrel.TrangBanDo, t.game.trangtruocdo);

@@ -521,8 +521,10 @@ public class XayDungThemTests
         Assert.Equal("THE CARDS IN SUITCASE (10/20) - 1", t.Chu(7));
     }
 
-    [Fact]
-    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped()
+    [Theory]
+    [InlineData(true)]  // closed by the back key
+    [InlineData(false)] // closed by its own close button
+    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped(bool phimback)
     {
         var t = BoSuuTapThu.Moi();
         t.DatBo(t.CacLaBai(1, 2, 3));
@@ -534,8 +536,10 @@ public class XayDungThemTests
         t.host.Tick();
         Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
         Assert.True(t.host.RunUntil(() => !t.game.bangtuychon.coche.DangChay, 100));
-        t.PhimBack();
+        if (phimback) t.PhimBack();
+        else t.ChamVao(t.bodung.nutthaotacbai[6]);
         t.ChoBangChonDong();
+        Assert.Equal([1, 2, 3], t.Ma(t.game.bobai));
         Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
         Assert.False(t.xaydung.backPressed);
 
