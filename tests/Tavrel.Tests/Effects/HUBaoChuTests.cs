@@ -1,4 +1,5 @@
 using Tavrel.Engine;
+using Tavrel.Engine.Headless;
 
 namespace Tavrel.Game.Tests;
 
@@ -102,6 +103,23 @@ public class HUBaoChuTests
         Assert.Equal("null", k.trochoi.luachon);
         bao.HoatDong();
         Assert.Equal(("ketqua", 1, false), (k.trochoi.luachon, k.trochoi.chisolop, bao.DangHoatDong()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheDuelPageTheBackKeyReleasesAHeldResultBannerAsATapDoes(bool back)
+    {
+        var d = SanChoiThu.Tao().BatDau().BanTrong();
+        d.san.tdgm.NapDiemGoc(0);
+        d.ChayDen(() => d.san.hubaochu.DangTamDung(), 200, "the result banner");
+        if (back) d.host.Tick(HeadlessHost.Back);
+        else d.Cham(320, 240, 0);
+        Assert.False(d.san.hubaochu.DangTamDung());
+        d.Tick();
+        Assert.Equal(9, d.san.hubaochu.gsngan);
+        d.ChayDen(() => d.trochoi.tranghientai == Tavrel.TrangBanDo, 100, "the way back to the map");
+        Assert.Equal(1, d.trochoi.chisolop);
     }
 
     [Fact]

@@ -61,6 +61,34 @@ public class MHieuUngSangToiTests
     }
 
     [Fact]
+    public void ABoardOpenedWithTheNewKeyIsHeldStillWithPageLogicForTheWholeChange()
+    {
+        var (host, game) = TroChoiThu.Tao();
+        host.Tick();
+        game.tranghientai = game.trangtruocdo = "khongcotrang";
+        host.Tick();
+
+        var bang = new MBangThongBao(host.Platform, game.diemden, new Rect(20f, 20f, 20f, 20f), null, null, null, null, null,
+            game.ktmanhinh, game.tile);
+        game.bangthongbao = bang;
+        // Tick 0: the new key and the board come together; this tick's logic still runs.
+        game.tranghientai = "trangmoi";
+        bang.BatBang("btbthu", new Vector2(165f, 100f), ref game.chisolop, 1, 50, false);
+        host.Tick();
+        var luc0 = (bang.toado, bang.chaysangtoi);
+
+        for (int tick = 1; tick <= 32; tick++)
+        {
+            host.Tick();
+            Assert.Equal(luc0, (bang.toado, bang.chaysangtoi));
+        }
+        Assert.Equal(("trangmoi", true), (game.tranghientai, bang.TinhTrangHienThi()));
+
+        host.Tick();
+        Assert.NotEqual(luc0, (bang.toado, bang.chaysangtoi));
+    }
+
+    [Fact]
     public void SecondKeyWrittenWhileDarkeningIsDiscarded()
     {
         var kit = KitHost.Tao();

@@ -88,6 +88,22 @@ public class TPBoChuTests
         Assert.Equal(rong, anh.width);
     }
 
+    // The digit fonts hold "0" up to "9", unlike the general set: "1" takes the digit fonts' narrow advance.
+    [Theory]
+    [InlineData("S15Black", "1", 5)]
+    [InlineData("S15Black", "0", 7)]
+    [InlineData("S40Black", "1", 14)]
+    [InlineData("S40Black", "4", 18)]
+    [InlineData("S40Black", "9", 17)]
+    [InlineData("S40Black", "+-", 32)]
+    public void DigitFontsHoldTheDigitsInRisingOrder(string font, string chuoi, int rong)
+    {
+        var (bochu, _) = TaoBoChu();
+        var r = font == "S15Black" ? bochu.BKTTahomaS15Black() : bochu.BKTTahomaS40Black();
+        var anh = r.XuatAnhKyTu(chuoi, 0, 0, 0, 0, 0, 0, new Rect(0f, 0f, 0f, 0f), Color.clear, Color.white);
+        Assert.Equal(rong, anh.width);
+    }
+
     [Theory]
     [InlineData("12/40", 31)]  // "/" advances 5 in the small digit font
     [InlineData("1 2", 12)]    // a space has no glyph there: skipped, no wrap

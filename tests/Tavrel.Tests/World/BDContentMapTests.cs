@@ -1,3 +1,4 @@
+using Tavrel.Engine;
 using Tavrel.Engine.Headless;
 
 namespace Tavrel.Game.Tests;
@@ -76,5 +77,50 @@ public sealed class BDContentMapTests
         var log = new ListLog();
         BDContentMap.DocLuoi(Grid(_ => "garbage"), log);
         Assert.InRange(log.Lines.Count, 2, 25);
+    }
+    // Read through the map's own readers, with 64 × 32 tile pictures and a 64 × 64 spacer.
+    [Theory]
+    // text, blocked, background ids, object ids, background height, object height, object pictures drawn
+    [InlineData(";3;", false, new[] { 3 }, new int[0], 0, 0, 0)]
+    [InlineData(";68;192,192", false, new[] { 68 }, new[] { 192, 192 }, 0, 64, 0)]
+    [InlineData(";3,,4;40", false, new[] { 3 }, new[] { 40 }, 0, 0, 1)]  // reading stops at the first empty piece
+    [InlineData(";5", false, new[] { 5 }, new int[0], 0, 0, 0)]         // a missing field is an empty list
+    [InlineData("0", true, new int[0], new int[0], 0, 0, 0)]
+    public void Cell_texts_read_as_their_fields_say(string text, bool chan, int[] nen, int[] vat, int caonen, int caovat, int vevat)
+    {
+        var m = new BanDoGia();
+        m[4, 6] = text;
+        Assert.Equal(chan, m.bando.GetCollision(4, 6));
+        Assert.Equal(nen, TPBanDo.GetListTile(text, 1));
+        Assert.Equal(vat, TPBanDo.GetListTile(text, 2));
+        Assert.Equal((caonen, caovat), (m.bando.HeightTileBackground(4, 6), m.bando.HeightTileObject(4, 6)));
+
+        m.host.Renderer.Clear();
+        m.game.nentang.gui.BeginPass();
+        m.bando.DrawTileMap(4, 6, 2);
+        Assert.Equal(vevat, m.host.Renderer.Calls.Count);
+    }
+
+    [Fact]
+    public void The_worlds_border_cells_are_read_like_any_other_and_nothing_past_them()
+    {
+        var m = new BanDoGia();
+        m.bando.contentmap.map = new BDContentMap(m.bando).map;
+        var bando = m.bando;
+        var vien = Enumerable.Range(0, 100).SelectMany(r => Enumerable.Range(0, 100).Select(c => (r, c)))
+            .Where(p => p.r is 0 or 99 || p.c is 0 or 99).ToList();
+        Assert.Equal(211, vien.Count(p => !bando.GetCollision(p.r, p.c)));
+        Assert.False(bando.GetCollision(0, 12));
+        Assert.Equal(64, bando.HeightTileBackground(0, 12));   // ";192,192,3;": two spacers under the ground
+        Assert.Equal(64, bando.HeightTileObject(0, 48));       // ";68;192,192"
+
+        foreach (var (r, c) in new[] { (-1, 0), (0, -1), (100, 99), (99, 100), (-1, -1), (100, 100) })
+        {
+            Assert.True(bando.GetCollision(r, c));
+            Assert.Equal(0, bando.HeightTotalTile(r, c));
+        }
+        // A point far beyond any corner picks the corner cell itself.
+        Assert.Equal(new Vector2(99, 99), bando.ViTri2DFromIso(new Vector2(1e9f, 1e9f)));
+        Assert.Equal(new Vector2(0, 0), bando.ViTri2DFromIso(new Vector2(-1e9f, -1e9f)));
     }
 }
