@@ -108,9 +108,10 @@ public class CuaHangTests
         Mua(t, 1);
         Assert.True(shop.anvatpham[1]);
         Assert.False(shop.anvatpham[0]);
-        // Buying starts no speech: the card's own goes on.
+        // Buying starts no speech: the card's own goes on, and the card panel still shows the card.
         Assert.Equal(shop.LoiBaiHien(shop.atvatpham[1]), shop.ndhoithoai);
         Assert.True(shop.dkhoithoai > 1);
+        Assert.Same(shop.atvatpham[1], t.game.kttlabai.hudoilabai.LayLaBai());
     }
 
     [Fact]
@@ -150,6 +151,8 @@ public class CuaHangTests
             var moi = den == "bobai" ? t.game.bobai[^1] : t.game.vali[^1];
             Assert.NotSame(shop.atvatpham[1], moi);
             Assert.Equal(100, moi.LayMaBai());
+            // Into the deck, the new monster (the last among equals) becomes the profile's avatar.
+            Assert.Equal(den == "bobai", ReferenceEquals(moi, t.game.kttcanhan.hudoilabai.LayLaBai()));
             Assert.NotEqual(luutruoc, t.DaLuu("canhan"));
             Assert.Equal(t.game.sllbbobai + ";" + t.game.sllbvali, string.Join(";", t.DaLuu("lienket").Split(';')[..2]));
         }
@@ -162,12 +165,35 @@ public class CuaHangTests
     }
 
     [Fact]
+    public void EnteringTheShopAgainOffersEveryItemAgainAndANewOffer()
+    {
+        var t = VaoCuaHang(500, rut: [0, 5, 100, 0, 7]);
+        var shop = Shop(t);
+        Mua(t, 0);
+        t.ChamVao(shop.atvatpham[1]);
+        t.host.Tick();
+        Assert.True(shop.anvatpham[0]);
+        Assert.True(shop.bkhoithoai);
+        Assert.True(shop.atvatpham[1].DangLuaChon());
+
+        t.ngaunhien.QueueInts(1, 120, 8, 1, 99);
+        t.VaoMuaBai();
+        Assert.Equal([120, 8, 99], shop.atvatpham.Select(l => l.LayMaBai()));
+        Assert.All(shop.anvatpham, Assert.False);
+        Assert.All(shop.atvatpham, l => Assert.False(l.DangLuaChon()));
+        Assert.False(shop.bkhoithoai);
+        foreach (var la in shop.atvatpham)
+            Assert.Contains(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, la.LayAnHien() == 1 ? la.LayAnhBai() : t.game.anhbaiup));
+    }
+
+    [Fact]
     public void TheSecretCardTurnsOverAndIsPaidForAndSavedThirtyTicksAfterTheTap()
     {
         var t = VaoCuaHang(40, rut: [0, 5, 100, 0, 7]);
         var shop = Shop(t);
-        t.ChamVao(shop.atvatpham[2]);
-        t.ChamVao(shop.atvatpham[2]);
+        var la = shop.atvatpham[2];
+        t.ChamVao(la);
+        t.ChamVao(la);
         string luutruoc = t.DaLuu("canhan");
         int tick = 0;
         while (!shop.anvatpham[2] && tick < 100)
@@ -176,7 +202,10 @@ public class CuaHangTests
             else t.host.Tick();
             tick++;
             if (!shop.anvatpham[2]) Assert.Equal(40, t.game.sotien);
+            // Turned over in place, it lies face up on the counter until it is taken.
+            if (shop.bmat) Assert.Equal((1, false, new Vector2(362f, 277f)), (la.LayAnHien(), la.htan, la.LayToaDo()));
         }
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, la.LayAnhBai()));
         // Paid in the thirtieth tick after the tick that took the buying tap.
         Assert.Equal(31, tick);
         Assert.Equal(5, t.game.sotien);
@@ -326,6 +355,10 @@ public class DoiValiTests
     [InlineData(1, 8, 500.0, false, 8)]
     [InlineData(1, 4, 90.0, true, 8)]
     [InlineData(2, 16, 500.0, false, 16)]
+    [InlineData(1, 2, 90.0, true, 8)]
+    [InlineData(0, 8, 500.0, false, 8)]
+    [InlineData(0, 16, 500.0, false, 16)]
+    [InlineData(1, 16, 500.0, false, 16)]
     public void ACaseIsBoughtWithTheMoneyWhenItIsLargerThanTheSuitcase(int i, int trang, double tien, bool mua, int trangmoi)
     {
         var t = VaoDoiVali(tien, trang);
@@ -393,11 +426,21 @@ public class DoiValiTests
         var shop = t.game.sdtdoivali;
         Mua(t, 0);
         Assert.True(shop.anvatpham[0]);
+        bool Ve(int i) => t.host.Renderer.Calls.Any(c => ReferenceEquals(c.texture, t.game.bohangvali[2 * i])
+            || ReferenceEquals(c.texture, t.game.bohangvali[2 * i + 1]));
+        Assert.Equal([false, true, true], Enumerable.Range(0, 3).Select(Ve));
         t.ChamVao(shop.atvatpham[1]);
         t.host.Tick();
         Assert.True(shop.quay.bkhoithoai);
         t.game.sdtdoivali.ThietLapMoi();
         Assert.False(shop.anvatpham[0]);
+        t.host.Tick();
+        Assert.Equal([true, true, true], Enumerable.Range(0, 3).Select(Ve));
+
+        // Back while the merchant is still typing a case's words.
+        t.ChamVao(shop.atvatpham[2]);
+        t.host.Ticks(3);
+        Assert.True(shop.quay.bkhoithoai && shop.quay.dkhoithoai > 0 && shop.quay.dkhoithoai < shop.quay.ndhoithoai.Length);
         t.PhimBack();
         t.host.Tick();
         Assert.Equal(Tavrel.TrangBanDo, t.game.trangtruocdo);

@@ -71,6 +71,34 @@ public class MayBaiTests
         // A draw of 4000 experience is stored as the cap.
         Assert.Equal((3000, true, 0), (moi.LayKinhNghiem(), moi.LayBocBaoVe(), moi.LaySoLanSuDung()));
         Assert.Equal(0, t.game.sotien);
+
+        // Taken out, the new card leaves a new placeholder in the centre.
+        t.Chon("btcbaidoi0-0");
+        Assert.Same(moi, t.game.bobai[^1]);
+        Assert.Equal([-1], t.Ma(t.game.baidoi));
+        Assert.Equal(MayBaiChung.ToaDoO[0], t.game.baidoi[0].LayToaDo());
+    }
+
+    [Theory]
+    // sleeved inputs, the sleeve draw d: sleeved only when d is 0, d from [0, 6 - sleeved inputs)
+    [InlineData(0, 0, true)]
+    [InlineData(0, 5, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(4, 1, false)]
+    public void TheExchangesSleeveComesOnceInSixLessTheSleevedInputsAndEmptyInputsGiveNoExperienceNorWear(int soboc, int d, bool boc)
+    {
+        // No experience at all and four points of wear between the five inputs.
+        var t = VoiMay(true, 3, Enumerable.Range(0, 5)
+            .Select<int, Func<BoSuuTapThu, TPLaBai>>(i => t0 => t0.LaBai(40 + i, 0, i < 4 ? 1 : 0, i < soboc)).ToArray());
+        t.ngaunhien.QueueInts(0, 10, d, 0, 0);
+        int truoc = t.ngaunhien.IntDraws.Count;
+        Chay(t, true);
+        var rutra = t.ngaunhien.IntDraws.Skip(truoc).Take(5).ToList();
+        Assert.Equal((0, 6 - soboc), (rutra[2].min, rutra[2].max));
+        Assert.Equal((0, 1), (rutra[3].min, rutra[3].max));
+        Assert.Equal((0, 1), (rutra[4].min, rutra[4].max));
+        var moi = Assert.Single(t.game.baidoi);
+        Assert.Equal((boc, 0, 0), (moi.LayBocBaoVe(), moi.LayKinhNghiem(), moi.LaySoLanSuDung()));
     }
 
     [Theory]
@@ -121,20 +149,33 @@ public class MayBaiTests
         Assert.Equal(6, t.game.kethop.Length);
     }
 
-    [Fact]
-    public void DuringTheAnimationTapsAndBackDoNothingAndTheBarStepsUp()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)] // reduced effects: the rune ring stands still and is not drawn, the rest is the same
+    public void DuringTheAnimationTapsTheButtonAndBackDoNothingAndTheBarStepsUp(int giam)
     {
         var t = VoiMay(true, 5, Enumerable.Range(0, 5).Select<int, Func<BoSuuTapThu, TPLaBai>>(i => t0 => t0.LaBai(40 + i)).ToArray());
+        t.game.giamhieuung = giam;
         t.Chon("dlbdoilabai");
         var may = t.game.sdtdoibai.may;
         var thay = new List<int>();
+        var canh = new HashSet<int>();
+        bool vevong = false;
         for (int i = 0; i < 140 && may.bhu; i++)
         {
             if (i == 30) t.PhimBack();
             else if (i == 31) t.ChamVao(t.game.baidoi[3]);
+            else if (i == 50) t.ChamVao(may.nutchay);
             else t.host.Tick();
             if (thay.Count == 0 || thay[^1] != may.phantram) thay.Add(may.phantram);
+            canh.Add(may.advongthanchu.hoatcanh);
+            vevong |= t.host.Renderer.Calls.Any(c => t.game.vongthanchu.Contains(c.texture));
         }
+        Assert.Equal(giam == 0, canh.Count > 1);
+        Assert.Equal(giam == 0, vevong);
+        t.host.Ticks(20);
+        Assert.False(may.bhu);
+        Assert.Equal(2, t.game.sotien);
         Assert.Equal([15, 30, 45, 60, 75, 90, 100], thay);
         Assert.Equal(Tavrel.TrangDoiBai, t.game.tranghientai);
         Assert.False(may.backPressed);
@@ -156,17 +197,31 @@ public class MayBaiTests
         Assert.Equal((r, g), MayBaiChung.MauThanh(p));
     }
 
-    [Fact]
-    public void FromDeckBuildingTheMachineOnlyShowsItsSlots()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FromDeckBuildingTheMachineOnlyShowsItsSlotsToInspectAndEmpty(bool doibai)
     {
-        var t = VoiMay(true, 50, Enumerable.Range(0, 5).Select<int, Func<BoSuuTapThu, TPLaBai>>(i => t0 => t0.LaBai(40 + i)).ToArray());
-        t.game.sdtdoibai.ThietLapMoi(Tavrel.TrangXayDung);
+        var t = VoiMay(doibai, 50, Enumerable.Range(0, 5).Select<int, Func<BoSuuTapThu, TPLaBai>>(_ => t0 => t0.LaBai(45)).ToArray());
+        var may = doibai ? t.game.sdtdoibai.may : t.game.sdtkethopbai.may;
+        may.ThietLapMoi(Tavrel.TrangXayDung);
         t.host.Tick();
-        Assert.DoesNotContain(t.host.Renderer.Calls, c => ReferenceEquals(c.texture, t.game.nutdoibai[0]));
-        t.ChamVao(t.game.sdtdoibai.nutdoibai);
+        var anh = doibai ? t.game.nutdoibai : t.game.nutkethopbai;
+        Assert.DoesNotContain(t.host.Renderer.Calls, c => anh.Contains(c.texture));
+        t.ChamVao(may.nutchay);
         t.host.Ticks(10);
-        Assert.False(t.game.sdtdoibai.bhu);
+        Assert.False(may.bhu);
         Assert.Equal(50, t.game.sotien);
+        Assert.Equal(6, May(t, doibai).Length);
+
+        // A first tap shows a slot's card in the card panel; the slot board takes it back.
+        var la = May(t, doibai)[4];
+        t.ChamVao(la);
+        t.ThaTay();
+        Assert.Same(la, t.game.kttlabai.hudoilabai.LayLaBai());
+        t.Chon((doibai ? "btcbaidoi" : "btcbaikethop") + "4-0");
+        Assert.Same(la, t.game.bobai[^1]);
+        Assert.Equal(5, May(t, doibai).Length);
     }
 
     [Theory]
@@ -180,7 +235,7 @@ public class MayBaiTests
         t.DatBo(t.CacLaBai(Enumerable.Range(0, sobo).Select(i => i % 40).ToArray()),
             t.CacLaBai(Enumerable.Range(0, sovali).Select(i => 100 + i).ToArray()));
         var la = t.LaBai(77);
-        t.DatMay(true, t.LaBai(-1), t.LaBai(70), la, t.LaBai(71));
+        t.DatMay(true, t.LaBai(-1), t.LaBai(70), la, t.LaBai(71), t.LaBai(72), t.LaBai(73));
         t.VaoDoiBai();
         t.ChamVao(la);
         t.ChamVao(la);
@@ -193,12 +248,12 @@ public class MayBaiTests
 
         Assert.Equal(den == "bobai", t.game.bobai.Contains(la));
         Assert.Equal(den == "vali", t.game.vali.Contains(la));
-        Assert.Equal(den == "" ? 4 : 3, t.game.baidoi.Length);
+        Assert.Equal(den == "" ? 6 : 5, t.game.baidoi.Length);
         if (den != "")
         {
-            // The later entries moved down one place each.
-            Assert.Equal([-1, 70, 71], t.Ma(t.game.baidoi));
-            Assert.Equal(MayBaiChung.ToaDoO[2], t.game.baidoi[2].LayToaDo());
+            // Entries 3, 4 and 5 moved down to the places of entries 2, 3 and 4.
+            Assert.Equal([-1, 70, 71, 72, 73], t.Ma(t.game.baidoi));
+            for (int i = 2; i <= 4; i++) Assert.Equal(MayBaiChung.ToaDoO[i], t.game.baidoi[i].LayToaDo());
             Assert.False(la.DangLuaChon());
         }
     }

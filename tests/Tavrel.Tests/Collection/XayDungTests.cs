@@ -302,6 +302,7 @@ public class XayDungTests
         t.VaoXayDung();
         Assert.Equal("THE CARDS ARE USED (0/40)", t.Chu(6));
         Assert.Equal("THE CARDS IN SUITCASE (0/20) - 1", t.Chu(7));
+        Assert.Equal((1, 0, 0), (t.vali.trang, t.vali.vtd, t.vali.vtc));
         Assert.False(t.bang.TinhTrangHienThi());
     }
 
@@ -326,6 +327,12 @@ public class XayDungTests
         Assert.Equal("GIFTS LUCKY", t.TieuDeBang);
         Assert.Equal(loi, t.NoiDungBang);
         Assert.Same(t.game.nutquamayman[2], nut.LayHinhAnh());
+        // Taken, the button takes no further tap: nothing more is given.
+        t.TraLoi(false);
+        t.ChamVao(nut);
+        t.host.Ticks(10);
+        Assert.False(t.bang.TinhTrangHienThi());
+        Assert.Equal((tien, kinhnghiem), (t.game.sotien, t.game.diemkinhnghiem));
         t.xaydung.NapNgonNgu("vietnam");
         t.game.ngonngu = "vietnam";
         t.xaydung.NapNgonNgu("vietnam");
@@ -397,6 +404,87 @@ public class XayDungTests
         Assert.Equal(1, t.game.sllbvali);
     }
 
+    /// <summary>Deck building over three cards with both panels' flips at rest.</summary>
+    private static BoSuuTapThu ORest()
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3));
+        t.game.sotien = 10;
+        t.VaoXayDung();
+        Assert.True(t.host.RunUntil(() => !t.game.kttcanhan.DangHoatDong() && !t.game.kttlabai.DangHoatDong(), 100));
+        return t;
+    }
+
+    [Theory]
+    [InlineData(true)]  // the sell board
+    [InlineData(false)] // the card's option board
+    public void BackClosesTheOpenBoardWhichAnswersNothingAndABackWhileItSlidesOutIsAbsorbed(bool thongbao)
+    {
+        var t = ORest();
+        var coche = thongbao ? t.bang.coche : t.game.bangtuychon.coche;
+        t.Chon(thongbao ? "btcbaidung0-0" : "baidung0-2");
+        Assert.True(t.host.RunUntil(() => coche.hienthi && !coche.DangChay, 200), "the board never opened");
+
+        t.PhimBack();
+        Assert.True(coche.DangChay);
+        t.PhimBack();
+        Assert.True(t.host.RunUntil(() => !coche.hienthi && t.game.chisolop == 1, 200));
+        t.host.Ticks(2);
+        Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
+        Assert.False(t.xaydung.backPressed);
+        // Closed by the key, the board answered nothing: the card is neither sold nor moved.
+        Assert.Equal([1, 2, 3], t.Ma(t.game.bobai));
+        Assert.Equal(10, t.game.sotien);
+
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
+    }
+
+    [Fact]
+    public void BackWhileTheCardPanelTurnsToACardDoesNothingAndLeavesOnceItHasTurned()
+    {
+        var t = ORest();
+        t.ChamVao(t.game.bobai[2]);
+        t.ThaTay();
+        Assert.True(t.game.kttlabai.DangHoatDong());
+        t.PhimBack();
+        t.host.Tick();
+        Assert.False(t.xaydung.backPressed);
+        Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
+
+        Assert.True(t.host.RunUntil(() => !t.game.kttlabai.DangHoatDong(), 100));
+        t.PhimBack();
+        t.ChoTrang(Tavrel.TrangThucDon);
+    }
+
+    [Theory]
+    [InlineData(Tavrel.TrangThucDon)]
+    [InlineData(Tavrel.TrangBanDo)]
+    public void LeavingSavesAndSetsUpOnlyTheMenuAgainWithoutRestartingAnyMusic(string trangtruoc)
+    {
+        var t = BoSuuTapThu.Moi();
+        t.DatBo(t.CacLaBai(1, 2, 3));
+        t.VaoXayDung(trangtruoc);
+        Assert.True(t.host.RunUntil(() => !t.game.kttcanhan.DangHoatDong() && !t.game.kttlabai.DangHoatDong(), 100));
+        var menu = t.game.sdtthucdon;
+        var nhac = t.game.backgroundMusic;
+        var bai = nhac.clip;
+        int lanphat = nhac.PlayRequested;
+        int chay = menu.chaythucdon;
+        Assert.NotEqual(0, chay);
+        t.game.sotien = 321;
+        string truoc = t.DaLuu("canhan");
+
+        t.PhimBack();
+        t.host.Tick();
+        Assert.NotEqual(truoc, t.DaLuu("canhan"));
+        // The menu slides in again from its start; the map is left as it was.
+        Assert.Equal(trangtruoc == Tavrel.TrangThucDon ? 0 : chay, menu.chaythucdon);
+        t.ChoTrang(trangtruoc);
+        Assert.Same(bai, nhac.clip);
+        Assert.Equal(lanphat, nhac.PlayRequested);
+    }
+
     [Fact]
     public void FromTheMinimapAndBackFromAMachineTheBackKeyReturnsToTheMap()
     {
@@ -415,23 +503,28 @@ public class XayDungTests
 
 public class XayDungThemTests
 {
-    [Fact]
-    public void SellingTheOnlyCardOfTheLastPageShowsThePageBeforeIt()
+    [Theory]
+    [InlineData("-0")] // sell
+    [InlineData("-2")] // destroy
+    public void SellingOrDestroyingTheOnlyCardOfTheLastPageShowsThePageBeforeIt(string tuychon)
     {
         var t = BoSuuTapThu.Moi();
         t.DatBo(t.CacLaBai(Enumerable.Range(0, 40).ToArray()), t.CacLaBai(Enumerable.Range(100, 11).ToArray()));
         t.VaoXayDung();
         Assert.Equal(new Vector2(379f, 216f), t.game.bobai[39].LayToaDo());
+        Assert.Equal((36f, 54f), (t.game.bobai[39].LayChieuRong(), t.game.bobai[39].LayChieuDai()));
         t.Bam(t.vali.nutnext);
         Assert.Equal((2, 10, 11), (t.vali.trang, t.vali.vtd, t.vali.vtc));
-        t.Chon("btcbaivali10-0");
+        t.Chon("btcbaivali10" + tuychon);
         t.TraLoi(true);
         Assert.Equal((1, 0, 10), (t.vali.trang, t.vali.vtd, t.vali.vtc));
         Assert.Equal("THE CARDS IN SUITCASE (10/20) - 1", t.Chu(7));
     }
 
-    [Fact]
-    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped()
+    [Theory]
+    [InlineData(true)]  // closed by the back key
+    [InlineData(false)] // closed by its own close button
+    public void BackClosesTheOptionBoardAloneAndTheCardStillCountsAsTapped(bool phimback)
     {
         var t = BoSuuTapThu.Moi();
         t.DatBo(t.CacLaBai(1, 2, 3));
@@ -443,8 +536,10 @@ public class XayDungThemTests
         t.host.Tick();
         Assert.Equal("btcbaidung1", t.game.bangtuychon.LayMaBang());
         Assert.True(t.host.RunUntil(() => !t.game.bangtuychon.coche.DangChay, 100));
-        t.PhimBack();
+        if (phimback) t.PhimBack();
+        else t.ChamVao(t.bodung.nutthaotacbai[6]);
         t.ChoBangChonDong();
+        Assert.Equal([1, 2, 3], t.Ma(t.game.bobai));
         Assert.Equal(Tavrel.TrangXayDung, t.game.tranghientai);
         Assert.False(t.xaydung.backPressed);
 
@@ -460,18 +555,24 @@ public class XayDungThemTests
     [InlineData(true, "-3", false)]
     [InlineData(false, "-5", true)]
     [InlineData(false, "-4", false)]
+    // dragged onto the other panel
+    [InlineData(true, "keo", true)]
+    [InlineData(false, "keo", true)]
     public void ACardKeepsItsTapWhenItChangesPanelsButNotWhenItGoesIntoAMachine(bool tubo, string tuychon, bool vanchon)
     {
         var t = BoSuuTapThu.Moi();
         t.DatBo(t.CacLaBai(1, 2, 3), t.CacLaBai(101, 102));
         t.VaoXayDung();
         var la = tubo ? t.game.bobai[1] : t.game.vali[1];
-        t.ChamVao(la);
-        t.ThaTay();
-        t.host.Tick();
-        Assert.True(la.DangLuaChon());
-
-        t.Chon((tubo ? "btcbaidung" : "btcbaivali") + "1" + tuychon);
+        if (tuychon == "keo") t.Keo(la, 200f, tubo ? 410f : 150f);
+        else
+        {
+            t.ChamVao(la);
+            t.ThaTay();
+            t.host.Tick();
+            Assert.True(la.DangLuaChon());
+            t.Chon((tubo ? "btcbaidung" : "btcbaivali") + "1" + tuychon);
+        }
         Assert.DoesNotContain(la, tubo ? t.game.bobai : t.game.vali);
         Assert.Equal(vanchon, la.DangLuaChon());
     }

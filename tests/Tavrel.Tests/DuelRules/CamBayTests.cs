@@ -50,6 +50,25 @@ public class CamBayTests : IClassFixture<BanThu>
         ChoXong(nguoi, 76);
     }
 
+    /// <summary>
+    /// The mirrored attacker (base 1500, 750 after the trap) still fights: it beats a 600 ATK monster by
+    /// 150, not 900, and keeps the −750 once the battle has put its saved modifiers back.
+    /// </summary>
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void MirrorsLossHoldsInTheBattleAndAfterIt(bool nguoi)
+    {
+        ban.MoiTranDau().QuaiVat(!nguoi, 12).QuaiVat(nguoi, 4).DangTanCong(!nguoi, 0, 0);
+        ban.san.trituenhantao.sltancong = 2;
+        ban.DungCamBay(nguoi, 76);
+        ChoXong(nguoi, 76);
+        Assert.Equal(8000 - 150, ban.Ben(nguoi).DiemGoc);
+        Assert.Empty(ban.MaQuaiVat(nguoi));
+        Assert.Equal(new[] { 12 }, ban.MaQuaiVat(!nguoi));
+        Assert.Equal((-750, 750), (KeTanCong(!nguoi).LayGiaSoCong(), KeTanCong(!nguoi).LayTongCong()));
+    }
+
     [Theory]
     [InlineData(May)]
     [InlineData(Nguoi)]
@@ -298,6 +317,8 @@ public class CamBayTests : IClassFixture<BanThu>
         ban.san.trituenhantao.sltancong = 2;
         ban.DungCamBay(nguoi, 157);
         Assert.Equal(conlai, ban.Ben(!nguoi).DiemGoc);
+        // An owner emptied by the backfire is spared the flash on its attacker.
+        Assert.Equal(conlai > 0, ban.san.VungQuaiVat(!nguoi).huphahuy.DangHoatDong());
         Assert.Equal(8000, ban.Ben(nguoi).DiemGoc);
         Assert.Equal(-1, ban.Ben(!nguoi).ViTriTanCong);
         Assert.True(KeTanCong(!nguoi).LayDaTanCong());

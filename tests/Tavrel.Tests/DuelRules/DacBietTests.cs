@@ -123,11 +123,14 @@ public class DacBietTests : IClassFixture<BanThu>
     public void MachineOverlordDestroysTheStrongestOneTimeInThree(int r, int[] conlai)
     {
         ban.MoiTranDau().QuaiVat(May, 51).QuaiVat(Nguoi, 1, 2);
+        ban.san.trituenhantao.slkynang = 2;
         ban.NgauNhien(r);
         ban.DungKyNang(May, 0);
         ban.ChoYen();
         Assert.Equal(conlai, ban.MaQuaiVat(Nguoi));
         Assert.True(ban.Ben(May).QuaiVat[0].LayDaDungKyNang());
+        // A miss is still a skill used: the machine is told its skill step is over either way.
+        Assert.Equal(1, ban.san.trituenhantao.slkynang);
     }
 
     [Fact]
@@ -217,6 +220,11 @@ public class DacBietTests : IClassFixture<BanThu>
     {
         ban.MoiTranDau().QuaiVat(May, 4, 20, 150, 1);
         ban.DungKyNang(May, 2);
+        ban.ChoDen(() => ban.MaBaiChet(May).Length == 1, 400, "the first tribute");
+        // The weakest, in front of the user, went first: the user now stands one place further left.
+        Assert.Equal(new[] { 4 }, ban.MaBaiChet(May));
+        Assert.Equal(1, ban.san.sudungbai.vtdbhientai);
+        Assert.Equal(150, ban.Ben(May).QuaiVat[1].LayMaBai());
         ban.ChoYen();
         Assert.Equal(new[] { 150, 1 }, ban.MaQuaiVat(May));
         Assert.Equal(0, ban.san.sudungbai.vtdbhientai);
@@ -249,7 +257,16 @@ public class DacBietTests : IClassFixture<BanThu>
         ban.san.sudungbai.SuDungThanSucManh(nguoi);
         Assert.Equal(KhoaHieuUng.ThanSucManh0, ban.Ben(nguoi).KhoaHoTro);
         Assert.True(nguoi ? ban.san.thansucmanhn : ban.san.thansucmanhm);
-        ban.ChoDen(() => ban.Ben(nguoi).KhoaHoTro == KhoaHieuUng.Rong);
+        var tay = ban.san.VungTay(nguoi);
+        var dalat = new List<int>();
+        for (int i = 0; i < 2000 && ban.Ben(nguoi).KhoaHoTro != KhoaHieuUng.Rong; i++)
+        {
+            ban.Tick();
+            if (tay.hulatbai.DangHoatDong() && !dalat.Contains(tay.vtlat)) dalat.Add(tay.vtlat);
+        }
+        Assert.Equal(KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
+        // The second 126 is passed over.
+        Assert.Equal(new[] { 0, 1, 3, 4, 5 }, dalat);
         Assert.Equal(6, nguoi ? ban.san.sudungbai.lanluotn : ban.san.sudungbai.lanluotm);
         Assert.Equal(0, ban.Ben(!nguoi).DiemGoc);
     }
@@ -261,6 +278,27 @@ public class DacBietTests : IClassFixture<BanThu>
         ban.san.sudungbai.SuDungThanSucManh(Nguoi);
         Assert.Equal(KhoaHieuUng.Rong, ban.san.bbhotron.bkieuhotro);
         Assert.False(ban.san.thansucmanhn);
+    }
+
+    /// <summary>The draw that brings the fifth card into a hand of four pieces starts the set; a second copy does not.</summary>
+    [Theory]
+    [InlineData(Nguoi, 130, true)]
+    [InlineData(May, 130, true)]
+    [InlineData(Nguoi, 126, false)]
+    [InlineData(May, 126, false)]
+    public void ADrawCompletingTheFivePiecesStartsTheSet(bool nguoi, int rut, bool batdau)
+    {
+        ban.MoiTranDau().TrenTay(nguoi, 126, 127, 128, 129);
+        var coc = nguoi ? (BoBaiRutBen)ban.san.bbrutn : ban.san.bbrutm;
+        var moi = ban.La(rut);
+        moi.CapNhatAnHien(coc.bb[0].LayAnHien());
+        moi.DiChuyen(coc.bb[0].LayToaDo());
+        coc.bb[0] = moi;
+        if (nguoi) ban.san.luotrutn = 1;
+        else ban.san.luotrutm = 1;
+        ban.ChoDen(() => ban.Ben(nguoi).SoTrenTay == 5, 400, "the draw");
+        Assert.Equal(batdau, nguoi ? ban.san.thansucmanhn : ban.san.thansucmanhm);
+        Assert.Equal(batdau ? KhoaHieuUng.ThanSucManh0 : KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
     }
 
     // ---- the human's targeted skills ----

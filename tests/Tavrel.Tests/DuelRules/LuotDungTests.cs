@@ -60,6 +60,60 @@ public class LuotDungTests : IClassFixture<BanThu>
         Assert.Equal(new[] { (nguoi, 0), (nguoi, 1), (!nguoi, 0), (!nguoi, 1), (!nguoi, 2) }, thutu);
     }
 
+    /// <summary>
+    /// Ticks until the side's effect ends, noting every card that reaches a graveyard in the order of
+    /// arrival, with whether the effect was still pending right after it.
+    /// </summary>
+    private List<(bool ben, int ma, bool conchay)> ThuTuVaoMo(bool nguoi)
+    {
+        var thutu = new List<(bool, int, bool)>();
+        int[] dem = [ban.Ben(Nguoi).SoBaiChet, ban.Ben(May).SoBaiChet];
+        for (int i = 0; i < 2000 && ban.Ben(nguoi).KhoaHoTro != KhoaHieuUng.Rong; i++)
+        {
+            ban.Tick();
+            foreach (bool ben in new[] { Nguoi, May })
+            {
+                var b = ban.Ben(ben);
+                ref int d = ref dem[ben ? 0 : 1];
+                for (; d < b.SoBaiChet; d++) thutu.Add((ben, b.BaiChet[d].LayMaBai(), ban.Ben(nguoi).KhoaHoTro != KhoaHieuUng.Rong));
+            }
+        }
+        Assert.Equal(KhoaHieuUng.Rong, ban.Ben(nguoi).KhoaHoTro);
+        return thutu;
+    }
+
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void BlackHoleEmptiesTheOtherSideBeforeTheCasters(bool nguoi)
+    {
+        ban.MoiTranDau().QuaiVat(!nguoi, 1).QuaiVat(nguoi, 2, 4);
+        ban.DungPhepThuat(nguoi, 164);
+        var thutu = ThuTuVaoMo(nguoi);
+        Assert.Equal(new[] { (!nguoi, 1), (nguoi, 2), (nguoi, 4), (nguoi, 164) }, thutu.Select(t => (t.ben, t.ma)));
+    }
+
+    /// <summary>
+    /// Spell 169 standing first among its side's supports is destroyed by its own third step; the sweep
+    /// goes on to the last support and only then ends.
+    /// </summary>
+    [Theory]
+    [InlineData(May)]
+    [InlineData(Nguoi)]
+    public void BigStormOutlivesItsOwnCard(bool nguoi)
+    {
+        ban.MoiTranDau().HoTro(!nguoi, 70, 71).HoTro(nguoi, 72);
+        ban.DungPhepThuat(nguoi, 169);
+        var hotro = ban.san.VungHoTro(nguoi);
+        (hotro.bb[0], hotro.bb[1]) = (hotro.bb[1], hotro.bb[0]);
+        hotro.vthotro = 0;
+        hotro.NapLaiBo();
+        var thutu = ThuTuVaoMo(nguoi);
+        Assert.Equal(new[] { (!nguoi, 70, true), (!nguoi, 71, true), (nguoi, 169, true), (nguoi, 72, false) }, thutu);
+        Assert.Empty(ban.MaHoTro(nguoi));
+        Assert.Empty(ban.MaHoTro(!nguoi));
+    }
+
     [Fact]
     public void AStepThatFindsNoCardCountsAsDone()
     {

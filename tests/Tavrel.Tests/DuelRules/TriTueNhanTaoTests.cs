@@ -60,6 +60,11 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     {
         ban.MoiTranDau(luotdau: true).HoTro(May, 70, 71, 72, 73, 74).TrenTay(May, 166, 167, 60, 75).QuaiVat(May, 0);
         LuotMay();
+        // Two spells of group 1: one step is spent in each tick, nothing is left waiting.
+        ban.Tick();
+        Assert.Equal((1, false, false), (ai.slphepthuat1, ai.khphepthuat1, ai.bktgiaidoan[0]));
+        ban.Tick();
+        Assert.Equal((0, true), (ai.slphepthuat1, ai.bktgiaidoan[0]));
         ChoHetLuot();
         Assert.Equal(new[] { 166, 167, 60, 75 }, MaTrenTay(May));
         Assert.Equal(5, ban.Ben(May).SoHoTro);
@@ -85,6 +90,12 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         int[] tay = [65, 65, 65, 149, 149, 65, 65, 65, 65];
         ban.MoiTranDau(luotdau: true).TrenTay(May, tay);
         LuotMay();
+        for (int i = 0; i < 4000 && !ban.san.luotnguoi; i++)
+        {
+            ban.Tick();
+            // The next discard waits until the last one has reached the graveyard.
+            Assert.InRange(9 - ban.Ben(May).SoTrenTay - ban.Ben(May).SoBaiChet, 0, 1);
+        }
         ChoHetLuot();
         Assert.Equal(6, ban.Ben(May).SoTrenTay);
         Assert.Equal(3, ban.Ben(May).SoBaiChet);
@@ -135,6 +146,10 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         { "a weaker card after a stronger one stays below the bar", b => b.TrenTay(May, 1, 102), 0, true },
         { "a stronger card after a weaker one replaces it", b => b.TrenTay(May, 102, 1), 1, true },
         { "nine stars over three weak monsters set the bar to 3000, whatever the card's own ATK", b => b.TrenTay(May, 151, 1).QuaiVat(May, 20, 102, 104), 0, true },
+        { "nine stars with two machine monsters: not chosen", b => b.TrenTay(May, 151).QuaiVat(May, 20, 104), -1, false },
+        { "nine stars when one of three machine monsters has 3000 ATK: not chosen", b => b.TrenTay(May, 151).QuaiVat(May, 20, 104, 13), -1, false },
+        { "nine stars against a human attacker over three weak monsters", b => b.TrenTay(May, 150).QuaiVat(Nguoi, 1).QuaiVat(May, 20, 102, 104), 0, true },
+        { "nine stars against a human attacker with two machine monsters: not chosen", b => b.TrenTay(May, 150).QuaiVat(Nguoi, 1).QuaiVat(May, 20, 104), -1, false },
         { "under 200 ATK is refused, the next card taken", b => b.TrenTay(May, 38, 36), 1, true },
         { "only a card under 200 ATK: set face down", b => b.TrenTay(May, 38), 0, false },
         { "DEF that holds the human's attacker: set face down", b => b.TrenTay(May, 4, 45).QuaiVat(Nguoi, 1), 1, false },
@@ -191,6 +206,8 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
     {
         ban.MoiTranDau().QuaiVat(May, ban.GiaSo(47, cong - 800, 0)).QuaiVat(Nguoi, ban.PhongThu(28, upxuong: true));
         LuotMay();
+        ban.ChoDen(() => ai.bktgiaidoan[4], 1000, "for the attack phase to end");
+        Assert.True(ban.Ben(May).QuaiVat[0].LayDaTanCong());
         ChoHetLuot();
         Assert.Equal(tancong ? 1 : 2, ban.Ben(Nguoi).QuaiVat[0].LayAnHien());
         Assert.Equal(tancong ? 7800 : 8000, ban.Ben(May).DiemGoc);
@@ -204,6 +221,27 @@ public class TriTueNhanTaoTests : IClassFixture<BanThu>
         ChoHetLuot();
         Assert.False(ban.Ben(May).QuaiVat[0].LayTrangThai());
         Assert.Equal(new[] { 1 }, ban.MaQuaiVat(Nguoi));
+    }
+
+    /// <summary>
+    /// Two copies of card 1, the human's 100 ATK weaker: the counter bonus of equal cards is their
+    /// difference in experience. From 100 up the machine's attack would not win; only beyond 100 would
+    /// the human's, and only then does the machine's monster turn to defence.
+    /// </summary>
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(101, false)]
+    public void AnAttackerWithoutATargetCountsTheCounterBonusOfTheOneThatWouldBeatIt(int kinhnghiem, bool tancong)
+    {
+        ban.MoiTranDau().QuaiVat(May, 1).QuaiVat(Nguoi, ban.GiaSo(1, -100, 0));
+        ban.Ben(Nguoi).QuaiVat[0].CapNhatKinhNghiem(kinhnghiem);
+        LuotMay();
+        ban.ChoDen(() => ai.bktgiaidoan[4], 1000, "for the attack phase to end");
+        Assert.True(ban.Ben(May).QuaiVat[0].LayDaTanCong());
+        ChoHetLuot();
+        Assert.Equal(tancong, ban.Ben(May).QuaiVat[0].LayTrangThai());
+        Assert.Equal(new[] { 1 }, ban.MaQuaiVat(Nguoi));
+        Assert.Equal((8000, 8000), (ban.Ben(May).DiemGoc, ban.Ben(Nguoi).DiemGoc));
     }
 
     [Theory]
