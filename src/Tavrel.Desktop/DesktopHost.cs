@@ -48,7 +48,7 @@ internal sealed class DesktopHost
         var ahead = Task.Run(() =>
         {
             var size = EarlyScreenSize();
-            return (size, prepared: size is (int w, int h) ? Prepare(w, h) : default((EngineLoop, Platform, RaylibAudio, RaylibRenderer, DesktopApplication)?));
+            return (size, prepared: size is (int w, int h) ? Prepare(w, h) : null);
         });
 
         Raylib.InitWindow(640, 480, "Tavrel");
@@ -163,8 +163,11 @@ internal sealed class DesktopHost
     [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
+    /// <summary>What the loop runs on: the game's loop and the platform parts the host itself drives.</summary>
+    private sealed record Prepared(EngineLoop loop, Platform platform, RaylibAudio audio, RaylibRenderer renderer, DesktopApplication application);
+
     /// <summary>The platform, the game and its loop for a screen of this size, created and started, and the raw buttons.</summary>
-    private (EngineLoop loop, Platform platform, RaylibAudio audio, RaylibRenderer renderer, DesktopApplication application) Prepare(int width, int height)
+    private Prepared Prepare(int width, int height)
     {
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
         var dataDir = DataDirectory.Resolve(env);
@@ -189,8 +192,8 @@ internal sealed class DesktopHost
         };
         var loop = new EngineLoop(platform, GameFactory.Create(platform, options));
         loop.Start();
-        rawButtons = X11Buttons.Open(x11); // a connection of its own, on no window: it may open before ours
-        return (loop, platform, audio, renderer, application);
+        rawButtons = X11Buttons.Open(x11); // on the host's own connection, on no window: it may start before the window
+        return new Prepared(loop, platform, audio, renderer, application);
     }
 
     /// <summary>

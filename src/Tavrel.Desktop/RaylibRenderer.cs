@@ -164,7 +164,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         // A picture made at run time gets its edge colour when first drawn smoothly, and goes up again.
         if (smooth && texture.BleedForSmoothDrawing() && texture.BackendHandle is Uploaded stale) stale.version = -1;
         if (Upload(texture) is not Uploaded up) return;
-        up.lastShown = frameNumber;
         FlushClear();
         var filter = smooth ? TextureFilter.Bilinear : TextureFilter.Point;
         if (filter != up.filter)

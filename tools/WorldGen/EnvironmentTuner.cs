@@ -115,11 +115,14 @@ public sealed class EnvironmentTuner
 
     private static int Features(int ground, int top)
     {
-        int f = 0;
-        if (ground is >= 63 and <= 85) f |= 1 << Sea;
-        else if (ground is 134 or 154 or 168 or 169) f |= 1 << None;
-        if (ground is 3 or 4) f |= 1 << Waste;
-        else if (ground is >= 1 and <= 19) f |= 1 << Grass;
+        int f = WorldBuilder.ClassOfGround(ground) switch
+        {
+            Shape.S => 1 << Sea,
+            Shape.N => 1 << None,
+            Shape.W => 1 << Waste,
+            Shape.G => 1 << Grass,
+            _ => 0,
+        };
         if (top is >= 184 and <= 191) f |= 1 << Forest;
         return f;
     }

@@ -84,6 +84,12 @@ public sealed partial class WorldBuilder
             int o = int.Parse(f[2].Split(',')[^1]);
             if (o >= 184 && o <= 191) return Shape.F;
         }
+        return ClassOfGround(top);
+    }
+
+    /// <summary>The class letter of a top ground id, leaving forest objects aside.</summary>
+    public static int ClassOfGround(int top)
+    {
         if (top >= 63 && top <= 85) return Shape.S;
         if (top is 134 or 154 or 168 or 169) return Shape.N;
         if (top is 3 or 4) return Shape.W;
